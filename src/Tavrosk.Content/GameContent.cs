@@ -1,0 +1,17 @@
+using Tavrosk.Content.Scenes;
+
+namespace Tavrosk.Content;
+
+/// <summary>Everything that the game can load.</summary>
+public static class GameContent
+{
+    public static ResourceCatalog Catalog { get; } = Assemble();
+
+    /// <summary>Starts a catalog with all of the game's content in it.</summary>
+    public static ResourceCatalog Assemble()
+    {
+        var catalog = new ResourceCatalog();
+        catalog.AddScene(FirstScene.Definition);
+        return catalog;
+    }
+}

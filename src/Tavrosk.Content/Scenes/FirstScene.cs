@@ -1,0 +1,12 @@
+namespace Tavrosk.Content.Scenes;
+
+/// <summary>The scene that a launch starts with. Everything in it outlives the environments that are loaded over it.</summary>
+public static class FirstScene
+{
+    public static SceneDefinition Definition { get; } = new("Start", scene =>
+    {
+        // Components are created in the order in which they stand here, and each may use those above it.
+        var root = scene.AddRoot("DontDestroy");
+        root.SurvivesSceneLoads = true;
+    });
+}

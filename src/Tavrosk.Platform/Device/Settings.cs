@@ -1,0 +1,27 @@
+namespace Tavrosk.Platform;
+
+/// <summary>What the host has been told about this launch, already checked.</summary>
+public sealed record Settings
+{
+    public static Settings Current => Run.Current.Settings;
+
+    /// <summary>Where the save, the preferences and the error log are kept.</summary>
+    public required string DataDirectory { get; init; }
+
+    /// <summary>The 32 ASCII characters that the save is encrypted with.</summary>
+    public required string SaveKey { get; init; }
+
+    /// <summary>The 16 ASCII characters that an encrypted configuration text is read with.</summary>
+    public required string ConfigKey { get; init; }
+
+    /// <summary>Where events are posted. Empty: nothing is sent.</summary>
+    public string EventServer { get; init; } = "";
+
+    /// <summary>The address that store pages hang under. Empty: none is opened.</summary>
+    public string StoreUrl { get; init; } = "";
+
+    /// <summary>Switches on the debug menu and the debug keys.</summary>
+    public bool Debug { get; init; }
+
+    public int Seed { get; init; }
+}
