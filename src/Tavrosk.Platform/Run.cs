@@ -72,6 +72,7 @@ public sealed class Run : IDisposable
         World.Send(Steps.Frame);
 
         Scheduler.Advance();
+        Tween.AdvanceAll();
 
         World.Send(Steps.Late);
 

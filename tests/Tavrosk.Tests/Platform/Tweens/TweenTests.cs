@@ -1,0 +1,84 @@
+namespace Tavrosk.Tests;
+
+public sealed class TweenTests : IDisposable
+{
+    private readonly Sandbox game = new();
+    private readonly Transform node = new SceneObject("mover").Transform;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ReadsItsStartAfterTheDelayAndEasesOut()
+    {
+        var completions = 0;
+        node.TweenX(12, 1).Delayed(0.5f).OnComplete(() => completions++);
+        game.Seconds(0.25);
+        node.Position = new Vector3(4, 7, 0);
+
+        game.Seconds(0.75);
+        Near.Equal(new Vector3(10, 7, 0), node.Position);
+
+        game.Seconds(0.5);
+        Assert.Equal((12, 1), (node.Position.X, completions));
+    }
+
+    [Fact]
+    public void OnlyAnUnscaledTweenMovesWhileTimeStandsStill()
+    {
+        Time.Scale = 0;
+        node.TweenX(1, 0.5f);
+        node.TweenY(1, 0.5f).Unscaled();
+        game.Seconds(1);
+        Assert.Equal(Vector3.Up, node.Position);
+    }
+
+    [Fact]
+    public void RestartReplaysACompletedTweenFromItsFirstStart()
+    {
+        var completions = 0;
+        var tween = node.TweenX(2, 1).Eased(Ease.Linear).Looped(2, backAndForth: true).OnComplete(() => completions++);
+        game.Seconds(1.75);
+        Assert.Equal(0.5, node.Position.X, 3);
+        game.Seconds(1);
+
+        node.Position = new Vector3(9, 0, 0);
+        tween.Restart();
+        game.Seconds(0.5);
+        Assert.Equal(1, node.Position.X, 3);
+        game.Seconds(2);
+        Assert.Equal(2, completions);
+    }
+
+    [Fact]
+    public void KillingOrDestroyingTheTargetEndsItsTweensWithoutCompletingThem()
+    {
+        var doomed = new SceneObject("doomed");
+        var bystander = new SceneObject("bystander").SetActive(false).Transform;
+        node.TweenX(1, 1).OnComplete(() => Assert.Fail("killed"));
+        doomed.Transform.TweenX(1, 1).OnComplete(() => Assert.Fail("destroyed"));
+        bystander.TweenX(1, 1);
+
+        node.KillTweens();
+        doomed.Destroy();
+        game.Seconds(2);
+
+        Assert.Equal((0, 1), (node.Position.X, bystander.Position.X));
+    }
+
+    [Fact]
+    public void APathIsTravelledAtOneSpeedAndAnglesTakeTheShortWay()
+    {
+        node.TweenPath([new(3, 0, 0), new(3, 1, 0)], 4).Eased(Ease.Linear);
+        node.TweenLocalAngles(new Vector3(0, 320, 0), 4).Eased(Ease.Linear);
+        game.Seconds(3.5);
+        Near.Equal(new Vector3(3, 0.5f, 0), node.Position);
+        Near.Equal(new Vector3(0, 325, 0), node.LocalAngles);
+    }
+
+    [Fact]
+    public void NoEaseJumps()
+    {
+        foreach (var ease in Enum.GetValues<Ease>())
+            Assert.All(Enumerable.Range(0, 1000), i => Assert.InRange(ease.At((i + 1) / 1000f) - ease.At(i / 1000f), -0.01f, 0.01f));
+    }
+}
