@@ -73,8 +73,10 @@ public sealed class Run : IDisposable
 
         Scheduler.Advance();
         Tween.AdvanceAll();
+        Animator.AdvanceAll();
 
         World.Send(Steps.Late);
+        ParticleEffect.AdvanceAll();
 
         draw?.Invoke();
         Scheduler.EndFrame();

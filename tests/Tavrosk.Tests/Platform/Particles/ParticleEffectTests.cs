@@ -1,0 +1,58 @@
+namespace Tavrosk.Tests;
+
+public sealed class ParticleEffectTests : IDisposable
+{
+    private static readonly Spray Dots = new(Mesh.Quad, Material.Glowing);
+
+    private readonly Sandbox game = new();
+    private readonly SceneObject emitter = new("emitter");
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void PlaysUntilItsLastDelayedBurstHasEnded()
+    {
+        var effect = emitter.Add(new ParticleEffect(Dots with { Burst = 5, Life = 0.2f }, Dots with { Burst = 3, Delay = 0.5f }));
+        effect.Play();
+        game.Step();
+        Assert.Equal(5, effect.Count);
+
+        game.Seconds(0.3);
+        Assert.Equal((0, true), (effect.Count, effect.IsPlaying));
+        game.Seconds(0.7);
+        Assert.Equal(3, effect.Count);
+        game.Seconds(0.6);
+        Assert.False(effect.IsPlaying);
+    }
+
+    [Fact]
+    public void ATrailIsLaidEvenlyAlongTheWayButNotAcrossAReuse()
+    {
+        var trail = emitter.Add(new ParticleEffect(Dots with { PerUnit = 1 }) { IsManual = true });
+        emitter.Add(new ParticleRenderer(trail));
+        trail.Advance(0.1f);
+        emitter.At(0, 0, 4);
+        trail.Advance(0.1f);
+
+        var list = new DrawList();
+        list.Gather(new SceneObject("eye").Add<Camera>());
+        Assert.Equal([1, 2, 3, 4], list.Items.Select(item => item.Matrix.Translation.Z));
+
+        emitter.SetActive(false).At(0, 0, 50).SetActive(true);
+        trail.Advance(0.1f);
+        Assert.Equal(0, trail.Count);
+    }
+
+    [Fact]
+    public void ASteadyFlowKeepsToItsLimitAndAllocatesNothing()
+    {
+        var effect = emitter.Add(new ParticleEffect(Dots with { PerSecond = 600, Life = 5, Limit = 20 }));
+        game.Seconds(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 600; i++)
+            effect.Advance(Time.Delta);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(20, effect.Count);
+    }
+}
