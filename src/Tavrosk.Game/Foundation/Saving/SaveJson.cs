@@ -1,0 +1,32 @@
+using System.Reflection;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Tavrosk.Game;
+
+/// <summary>
+/// The JSON of stored records: one line, public fields and then public properties. The save's part is generated at build time,
+/// because working it out by reflection would slow every launch.
+/// </summary>
+[JsonSourceGenerationOptions(IncludeFields = true, GenerationMode = JsonSourceGenerationMode.Metadata)]
+[JsonSerializable(typeof(SaveData))]
+internal sealed partial class SaveJson : JsonSerializerContext
+{
+    public static JsonSerializerOptions Format => field ??= new()
+    {
+        IncludeFields = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(Default, new DefaultJsonTypeInfoResolver()).WithAddedModifier(PutFieldsFirst),
+    };
+
+    private static void PutFieldsFirst(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Object)
+            return;
+        foreach (var member in type.Properties)
+            member.Order = member.AttributeProvider is FieldInfo ? 0 : 1;
+    }
+}

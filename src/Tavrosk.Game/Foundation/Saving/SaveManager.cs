@@ -1,0 +1,22 @@
+namespace Tavrosk.Game;
+
+/// <summary>Opens the save at start-up, and writes it whenever the player may be about to leave.</summary>
+public sealed class SaveManager : Component
+{
+    public static void Save()
+    {
+        Log.Info("Save");
+        Run.Current.State<SaveFile>().Write();
+    }
+
+    protected override void OnCreate()
+    {
+        Owner.SurvivesSceneLoads = true;
+        Log.Info($"dizhi:{GameDefines.SAVEDATA_FILENAME}");
+        Run.Current.State<SaveFile>();
+    }
+
+    protected override void OnApplicationFocus(bool hasFocus) => Save();
+
+    protected override void OnApplicationQuit() => Save();
+}
