@@ -1,4 +1,5 @@
 using Tavrosk.Content.Scenes;
+using Tavrosk.Content.Tables;
 
 namespace Tavrosk.Content;
 
@@ -12,6 +13,7 @@ public static class GameContent
     {
         var catalog = new ResourceCatalog();
         catalog.AddScene(FirstScene.Definition);
+        TableContent.Register(catalog);
         return catalog;
     }
 }

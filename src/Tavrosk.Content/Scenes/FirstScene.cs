@@ -8,5 +8,8 @@ public static class FirstScene
         // Components are created in the order in which they stand here, and each may use those above it.
         var root = scene.AddRoot("DontDestroy");
         root.SurvivesSceneLoads = true;
+        root.AddChild("SaveManager").Add<SaveManager>();
+        root.AddChild("DataManager").Add<DataManager>();
+        root.AddChild("GameObjectPool").Add<GameObjectPool>();
     });
 }

@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Tavrosk.Platform;
 
 /// <summary>Keeps the exceptions that callbacks throw, so that one broken component does not end the game.</summary>
@@ -27,6 +29,8 @@ public sealed class FaultLog(string directory, TimeProvider clock)
 
     public void Record(Exception fault)
     {
+        if (fault is FatalException)
+            ExceptionDispatchInfo.Throw(fault);
         Recorded?.Invoke(fault);
         if (++entries > MostEntriesPerRun)
             return;
@@ -35,7 +39,7 @@ public sealed class FaultLog(string directory, TimeProvider clock)
             Directory.CreateDirectory(directory);
             File.AppendAllText(FilePath, $"{clock.GetUtcNow():O} {fault}{Environment.NewLine}");
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
         {
             Console.Error.WriteLine(fault);
         }

@@ -53,17 +53,21 @@ public sealed class SaveData : INotifyPropertyChanged, IJsonOnDeserializing, IJs
     public int ResolutionVolume;
     public Language language;
 
+    // Writing one of these changes its property without telling the subscribers.
+    internal int money, country, nowRank;
+    internal string playerName = "";
+
     public event PropertyChangedEventHandler? PropertyChanged;
 
     public static SaveData Instance => Run.Current.State<SaveFile>().Record;
 
-    public int Money { get; set => Change(ref field, value); }
-    public string PlayerName { get; set => Change(ref field, value); } = "";
+    public int Money { get => money; set => Change(ref money, value); }
+    public string PlayerName { get => playerName; set => Change(ref playerName, value); }
 
     /// <summary>The index of the player's flag.</summary>
-    public int Country { get; set => Change(ref field, value); }
+    public int Country { get => country; set => Change(ref country, value); }
 
-    public int NowRank { get; set => Change(ref field, value); }
+    public int NowRank { get => nowRank; set => Change(ref nowRank, value); }
     public string DeepLinkUri { get; set; } = "";
 
     /// <summary>Whether each trophy has been won, by its row.</summary>

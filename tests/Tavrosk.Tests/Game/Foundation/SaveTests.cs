@@ -1,0 +1,131 @@
+using System.Text.Json.Nodes;
+
+namespace Tavrosk.Tests;
+
+public sealed class SaveTests : IDisposable
+{
+    private static readonly string WholeRecord = """
+        {"AllowUserConsent":-1,"OnlineTimeLog":{"OnlineTimeLogSendTime":9,"online_time_log_index":0,
+        "time_log_list":[{"start":1,"end":2}]},"list_LevelStarCount":[0,3],"nowSelectWeapon":1,"completeLevel":1,
+        "gotSence":2,"totalRank":150005,"lastTotalStar":3,"gotDailyFreeGift":"2024-02-03T04:05:06","isScore":false,
+        "TargetDistance":1.5,"origin":null,"isHaveRate5Star":true,"MuteBgm":true,"MutePlayBgm":true,"MuteEffect":true,
+        "BgmVolume":0.25,"EffectVolume":0.5,"SensitivityVolume":0.75,"ResolutionVolume":2,"language":14,"Money":77,
+        "PlayerName":"Zoë 李","Country":3,"NowRank":149000,"DeepLinkUri":"tavrosk://a?b&c","List_TrophyGet":[true],
+        "List_TrophyTime":[5],"List_WeaponGot":[0,1],"SaveLevelDic":{"4":{"1":{"difficulty":2,"TargetNum":3,"etype":4,
+        "PoleActionList":[-1,100]}}},"AllGotcardsNumber":{"T1":1},"AllGotcardsLevel":{"T1":2},
+        "AllGotcardsData":{"T1":{"CurrentCardNumber":1,"CurrentCardPower":2,"CurrentBulletNumber":3,"CurrentCardLevel":4,
+        "CardSlider":0.5,"IsInRuningTimeChanged":true,"IsStartVersion":false,"IsMAXLevel":true}}}
+        """.ReplaceLineEndings("");
+
+    private readonly ScratchDirectory directory = new();
+    private readonly List<string> reports = [];
+    private HeadlessHost? host;
+
+    private string SavePath => directory.Path + "/Data/Save";
+    private string Stored => IOHelper.RijndaelDecrypt(File.ReadAllText(SavePath), directory.Settings().SaveKey);
+
+    [Fact]
+    public void TheFirstLaunchWritesAFirstRunRecord()
+    {
+        Launch();
+        var stored = JsonNode.Parse(Stored)!;
+        var rank = (int)stored["NowRank"]!;
+
+        Assert.InRange(rank, 150_000, 199_999);
+        Assert.Equal((3000, $"Player{rank}", rank + 5), ((int)stored["Money"]!, (string?)stored["PlayerName"], (int)stored["totalRank"]!));
+        Assert.Equal((10, "2020-01-01T00:00:00"), ((int)stored["language"]!, (string?)stored["gotDailyFreeGift"]));
+    }
+
+    [Fact]
+    public void APlainFileIsWrittenBackEncryptedWithEveryMemberInItsPlace()
+    {
+        Store(WholeRecord);
+        Launch();
+        host!.Run.NotifyFocus(false);
+
+        Assert.Equal(WholeRecord, Stored);
+    }
+
+    [Fact]
+    public void MembersThatAreMissingOrNullTakeTheirFirstRunValues()
+    {
+        Store("""{"OnlineTimeLog":null,"Money":null,"NowRank":40,"List_WeaponGot":null,"SaveLevelDic":{"1":{"2":{"PoleActionList":null}}}}""");
+        var save = Launch();
+
+        Assert.Equal((3000, 45, 1f, Language.English), (save.Money, save.totalRank, save.BgmVolume, save.language));
+        Assert.Empty(save.OnlineTimeLog.time_log_list);
+        Assert.Empty(save.List_WeaponGot);
+        Assert.Empty(save.SaveLevelDic[1][2].PoleActionList);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("not base64!")]
+    [InlineData("AAAAAAAAAAAAAAAAAAAAAA==")]
+    [InlineData("""{"OnlineTimeLog":{},"Money":""")]
+    [InlineData("""{"OnlineTimeLog":{},"Money":"lots"}""")]
+    public void ADamagedSaveIsSetAsideAndTheBackupUsed(string damage)
+    {
+        Launch().Money = 42;
+        SaveManager.Save();
+        SaveManager.Save();
+        Store(damage);
+
+        Assert.Equal(42, Launch().Money);
+        Assert.Equal(damage, File.ReadAllText(SavePath + ".damaged.1"));
+        Assert.Single(reports);
+
+        File.Delete(SavePath + ".bak");
+        Store("worse");
+        Assert.Equal(3000, Launch().Money);
+        Assert.Equal(damage, File.ReadAllText(SavePath + ".damaged.1"));
+        Assert.Equal("worse", File.ReadAllText(SavePath + ".damaged.2"));
+    }
+
+    [Fact]
+    public void AFailedWriteIsReportedAndLeavesTheOldSave()
+    {
+        Launch().Money = 1;
+        Directory.CreateDirectory(SavePath + ".tmp");
+        SaveManager.Save();
+        host!.Quit();
+
+        Assert.Single(reports);
+        Assert.Equal(3000, Launch().Money);
+    }
+
+    [Fact]
+    public void OnlyARealChangeIsAnnounced()
+    {
+        var save = Launch();
+        var announced = new List<string?>();
+        save.PropertyChanged += (_, change) => announced.Add(change.PropertyName);
+
+        (save.Money, save.Country) = (3000, 2);
+        save.Money = 5;
+
+        Assert.Equal(["Country", "Money"], announced);
+    }
+
+    public void Dispose()
+    {
+        host?.Dispose();
+        directory.Dispose();
+    }
+
+    private void Store(string text)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(SavePath)!);
+        File.WriteAllText(SavePath, text);
+    }
+
+    private SaveData Launch()
+    {
+        host?.Dispose();
+        host = new HeadlessHost(new ResourceCatalog(), directory.Settings(), new VirtualClock());
+        Log.Reported += reports.Add;
+        new SceneObject("SaveManager").Add<SaveManager>();
+        host.Step();
+        return SaveData.Instance;
+    }
+}
