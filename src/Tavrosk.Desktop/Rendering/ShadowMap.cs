@@ -1,0 +1,105 @@
+using System.Runtime.CompilerServices;
+using Silk.NET.OpenGL;
+
+namespace Tavrosk.Desktop;
+
+/// <summary>The scene's depth as the sun sees it. What stands still is kept in a second map, from which the first is patched up.</summary>
+internal sealed class ShadowMap
+{
+    private const int Size = 2048;
+
+    private static readonly Bounds ClipSpace = new(-Vector3.One, Vector3.One);
+
+    private readonly GL gl;
+    private readonly GpuStore store;
+    private readonly ShaderProgram shader;
+    private readonly FrameBuffer all;
+    private readonly FrameBuffer still;
+    private readonly ShadowCasters casters = new();
+    private readonly List<Caster> pass = [];
+    private Matrix4x4 worldToClip;
+
+    /// <summary>Where the map differs from the still one, in clip space.</summary>
+    private Bounds patch = ClipSpace;
+
+    public ShadowMap(GL gl, GpuStore store)
+    {
+        (this.gl, this.store) = (gl, store);
+        shader = new ShaderProgram(gl, "Shadow");
+        Texture = new GpuTexture(gl, Size, Size, InternalFormat.DepthComponent16);
+        Texture.Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
+        all = new FrameBuffer(gl, Size, Size).With(Texture).WithoutColour();
+        still = new FrameBuffer(gl, Size, Size).With(FramebufferAttachment.DepthAttachment, Texture.Format).WithoutColour();
+    }
+
+    public GpuTexture Texture { get; }
+    public Matrix4x4 WorldToMap => worldToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
+
+    /// <summary>The width of one of the map's cells in the world.</summary>
+    public float CellSize { get; private set; }
+
+    public void Update(DrawList list, Atmosphere air)
+    {
+        if (casters.Update(list, air.Shadows) | Aim(air))
+        {
+            still.Bind();
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+            pass.AddRange(casters.Still);
+            Draw();
+            patch = ClipSpace;
+        }
+        if (patch != Bounds.Empty)
+            still.CopyTo(all, ClearBufferMask.DepthBufferBit, CellsOf(patch));
+
+        patch = Bounds.Empty;
+        foreach (var caster in casters.Moving)
+            patch = patch.Including(caster.Mesh.Bounds.Transformed(caster.Matrix * worldToClip));
+        all.Bind();
+        pass.AddRange(casters.Moving);
+        Draw();
+    }
+
+    private static PixelArea CellsOf(Bounds clip)
+    {
+        var min = Vector3.Clamp((clip.Min + Vector3.One) * Size / 2 - Vector3.One, Vector3.Zero, new Vector3(Size));
+        var max = Vector3.Clamp((clip.Max + Vector3.One) * Size / 2 + new Vector3(2), Vector3.Zero, new Vector3(Size));
+        return new PixelArea((int)min.X, (int)min.Y, (int)max.X - (int)min.X, (int)max.Y - (int)min.Y);
+    }
+
+    /// <summary>Fits the map round the shaded part of the world. True when that moves it.</summary>
+    private bool Aim(Atmosphere air)
+    {
+        var toSun = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Quaternion.Facing(air.SunDirection)));
+        var box = air.Shadows.Transformed(toSun);
+        var before = worldToClip;
+        worldToClip = toSun * Matrix4x4.CreateTranslation(-box.Centre) * Matrix4x4.CreateScale(new Vector3(2, -2, 2) / box.Size);
+        CellSize = Math.Max(box.Size.X, box.Size.Y) / Size;
+        return worldToClip != before;
+    }
+
+    private void Draw()
+    {
+        if (pass.Count == 0)
+            return;
+        pass.Sort(static (a, b) => RuntimeHelpers.GetHashCode(a.Mesh).CompareTo(RuntimeHelpers.GetHashCode(b.Mesh)));
+        foreach (var caster in pass)
+            store.Instances.Add(caster.Matrix, Color.White);
+        store.Instances.Upload();
+
+        shader.Use();
+        shader.Set("worldToClip", worldToClip);
+        gl.Enable(EnableCap.DepthClamp);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(1.5f, 8);
+        for (int first = 0, next = 1; first < pass.Count; next++)
+        {
+            if (next < pass.Count && pass[next].Mesh == pass[first].Mesh)
+                continue;
+            store.Instances.Draw(store[pass[first].Mesh], first, next - first);
+            first = next;
+        }
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.Disable(EnableCap.DepthClamp);
+        pass.Clear();
+    }
+}
