@@ -64,10 +64,14 @@ public sealed class Run : IDisposable
         Dispatcher.Drain(Faults);
         World.StartNewComponents();
 
+        var physics = PhysicsWorld.Current;
+        physics.BeginFrame();
         while (Timeline.BeginPhysicsStep())
         {
             World.Send(Steps.Physics);
+            physics.Step(Timeline);
         }
+        physics.EndFrame(Timeline);
 
         World.Send(Steps.Frame);
 

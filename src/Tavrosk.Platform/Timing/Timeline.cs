@@ -19,6 +19,9 @@ internal sealed class Timeline
     /// <summary>How far this frame lies between the last physics step and the next, from 0 to 1.</summary>
     public float PhysicsBlend => Math.Clamp((float)(unsimulated / PhysicsStep), 0, 1);
 
+    /// <summary>How far into this frame the running physics step falls, from 0 to 1.</summary>
+    public float StepShareOfFrame => frameDelta > 0 ? Maths.Clamp01(1 - (float)unsimulated / frameDelta) : 1;
+
     public void BeginFrame()
     {
         var delta = Time.FrameLength * Scale;

@@ -1,0 +1,7 @@
+namespace Tavrosk.Game;
+
+/// <summary>The hit points of a pedestal.</summary>
+public sealed class PedestalInfo : Component
+{
+    public int HP;
+}
