@@ -1,4 +1,5 @@
 using Tavrosk.Content.Scenes;
+using Tavrosk.Content.Sounds;
 using Tavrosk.Content.Tables;
 
 namespace Tavrosk.Content;
@@ -14,6 +15,7 @@ public static class GameContent
         var catalog = new ResourceCatalog();
         catalog.AddScene(FirstScene.Definition);
         TableContent.Register(catalog);
+        SoundLibrary.Register(catalog);
         return catalog;
     }
 }

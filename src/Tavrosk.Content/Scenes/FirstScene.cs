@@ -11,5 +11,6 @@ public static class FirstScene
         root.AddChild("SaveManager").Add<SaveManager>();
         root.AddChild("DataManager").Add<DataManager>();
         root.AddChild("GameObjectPool").Add<GameObjectPool>();
+        root.AddChild("AudioManager").Add<AudioManager>();
     });
 }

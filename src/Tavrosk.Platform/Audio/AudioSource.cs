@@ -51,6 +51,9 @@ public sealed class AudioSource : Component
     /// <summary>Counts the starts, so that the mixer can tell a restart from playing on.</summary>
     internal int Take { get; private set; }
 
+    /// <summary>The last take that the mixer has picked up.</summary>
+    internal int HeardTake { get; set; }
+
     /// <summary>True when the last take was cut short rather than played to its end.</summary>
     internal bool WasStopped { get; private set; }
 

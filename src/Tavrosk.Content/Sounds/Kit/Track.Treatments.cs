@@ -1,0 +1,109 @@
+namespace Tavrosk.Content.Sounds;
+
+// What can be done to everything that has been laid so far.
+internal sealed partial class Track
+{
+    /// <summary>Samples louder than the knee are bent so that they never reach the ceiling.</summary>
+    private const float Knee = 0.55f, Ceiling = 0.9f;
+
+    /// <summary>The ear judges a short sound by about this many seconds of it.</summary>
+    private const float HearingSpan = 0.15f;
+
+    /// <summary>Overloads the sound, which gives a low boom the overtones that small speakers need.</summary>
+    public Track Drive(float amount)
+    {
+        foreach (ref var sample in samples.AsSpan())
+            sample = Saturate(sample * amount);
+        return this;
+    }
+
+    /// <summary>Chops the sound, as a rotor or a growl does. A depth of 1 leaves silence between the beats.</summary>
+    public Track Flutter(float hertz, float depth)
+    {
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] *= 1 - depth * (0.5f + 0.5f * Timbre.Pure.At((float)(i * (double)hertz / Rate % 1)));
+        return this;
+    }
+
+    /// <summary>Shapes the sound as a mouth would, with two resonances that move over the track's length.</summary>
+    public Track Vowel(Glide lower, Glide upper)
+    {
+        Filter first = new(Pass.Band, resonance: 4), second = new(Pass.Band, resonance: 6);
+        for (var i = 0; i < samples.Length; i++)
+        {
+            if (i % GlideStep == 0)
+            {
+                first.Tune(lower.At((float)i / samples.Length));
+                second.Tune(upper.At((float)i / samples.Length));
+            }
+            samples[i] = 0.15f * samples[i] + 2 * (first.Next(samples[i]) + second.Next(samples[i]));
+        }
+        return this;
+    }
+
+    /// <summary>Adds three ever fainter, duller returns, unevenly spaced so that they do not ring.</summary>
+    public Track Echo(float delay, float strength)
+    {
+        var dulled = Filtered(Filter.At(Pass.Low, 2200));
+        foreach (var distance in (ReadOnlySpan<float>)[1, 1.73f, 2.61f])
+        {
+            At(delay * distance);
+            var gain = strength / (distance * distance);
+            for (var i = 0; i < dulled.Length; i++)
+                Add(i, gain * dulled[i]);
+        }
+        return At(0);
+    }
+
+    /// <summary>Finishes the track: its loudest moment gets the given level in decibels, nothing clips, and an end is silent.</summary>
+    public void Master(float decibels)
+    {
+        Filtered(Filter.At(Pass.High, 28)).CopyTo(samples, 0);
+        var gain = MathF.Pow(10, decibels / 20) / LoudestMoment();
+        foreach (ref var sample in samples.AsSpan())
+        {
+            sample *= gain;
+            var excess = Math.Abs(sample) - Knee;
+            if (excess > 0)
+                sample = MathF.CopySign(Knee + (Ceiling - Knee) * Saturate(excess / (Ceiling - Knee)), sample);
+        }
+
+        if (loops)
+            return;
+        for (int i = 0, fade = samples.Length / 12; i < fade; i++)
+            samples[^(i + 1)] *= (float)i / fade;
+    }
+
+    private static float Saturate(float value) => value / MathF.Sqrt(1 + value * value);
+
+    private float LoudestMoment()
+    {
+        // Deep bass is strong on paper and faint in the ear.
+        var heard = Filtered(Filter.At(Pass.High, 90));
+        var span = Count(HearingSpan);
+        double energy = 0, most = 0;
+        for (var i = 0; i < heard.Length; i++)
+        {
+            energy += heard[i] * heard[i] - (i < span ? 0 : heard[i - span] * heard[i - span]);
+            most = energy > most ? energy : most;
+        }
+        return (float)Math.Sqrt(most / span);
+    }
+
+    private float[] Filtered(Filter filter)
+    {
+        // A loop's filter must have heard the end before it starts, or the seam would click.
+        if (loops)
+        {
+            foreach (var sample in samples.AsSpan(^Count(HearingSpan)))
+                filter.Next(sample);
+        }
+
+        // Far too small to hear, this keeps the filter's memory out of the subnormal numbers, which are slow.
+        const float floor = 1e-12f;
+        var result = new float[samples.Length];
+        for (var i = 0; i < samples.Length; i++)
+            result[i] = filter.Next(samples[i] + (i % 2 == 0 ? floor : 0));
+        return result;
+    }
+}
