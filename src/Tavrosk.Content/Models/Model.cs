@@ -1,7 +1,7 @@
 namespace Tavrosk.Content.Models;
 
 /// <summary>A description that becomes a mesh when it is first shown, and is shared by all that show it.</summary>
-public sealed class Model(Func<Shape> describe, Material? material = null)
+public class Model(Func<Shape> describe, Material? material = null)
 {
     private readonly Lazy<Mesh> mesh = new(() => describe().ToMesh());
 
