@@ -1,0 +1,13 @@
+namespace Tavrosk.Platform;
+
+/// <summary>A row of a <see cref="SnappingList"/>. The same object shows one index after another.</summary>
+public sealed class ListItem : Component
+{
+    public int Index { get; internal set; }
+
+    /// <summary>How far the row's centre is below the view's.</summary>
+    public float DistanceToSnap { get; internal set; }
+
+    /// <summary>For the row provider to note that it has done what a row object needs only once.</summary>
+    public bool IsInitialized { get; set; }
+}

@@ -1,0 +1,154 @@
+using SkiaSharp;
+
+namespace Tavrosk.Platform;
+
+/// <summary>
+/// Paints every canvas of the current run. Keep one for as long as its surface lives: it holds the sprites' pixels.
+/// <paramref name="resolve"/> gives the picture that a preview camera has drawn.
+/// </summary>
+public sealed class InterfacePainter(Func<RenderTexture, SKImage?>? resolve = null) : IDisposable
+{
+    private const float Invisible = 0.5f / 255;
+
+    /// <summary>Up to this scale a sprite is merely magnified, so that a pulse or an overshoot does not draw it anew.</summary>
+    private const float TolerableMagnification = 1.25f;
+
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+
+    private readonly SpriteCache sprites = new();
+    private readonly SKPaint paint = new();
+    private readonly HashSet<RenderTexture> shownTextures = [];
+    private Matrix3x2 screenToDevice;
+    private Matrix3x2 toDevice;
+    private float density;
+
+    /// <summary>What a graphic draws on, while the painter is at work.</summary>
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>The previews that are on show now. Only their cameras need to render before <see cref="Paint"/>.</summary>
+    public HashSet<RenderTexture> FindShownTextures()
+    {
+        shownTextures.Clear();
+        foreach (var canvas in Platform.Canvas.Showing)
+            Visit(canvas.Owner, 1, paints: false);
+        return shownTextures;
+    }
+
+    /// <summary>Paints on a canvas that has been scaled to screen units, with the origin at the top left.</summary>
+    public void Paint(SKCanvas target)
+    {
+        Canvas = target;
+        var m = target.TotalMatrix;
+        density = Math.Abs(m.ScaleY);
+        screenToDevice = FlipY * Matrix3x2.CreateTranslation(0, Screen.Height)
+            * new Matrix3x2(m.ScaleX, m.SkewY, m.SkewX, m.ScaleY, m.TransX, m.TransY);
+        foreach (var canvas in Platform.Canvas.Showing)
+            Visit(canvas.Owner, 1, paints: true);
+        sprites.EndFrame();
+    }
+
+    public void DrawRectangle(SKRect area, Color color)
+    {
+        paint.Color = color;
+        Canvas.DrawRect(area, paint);
+    }
+
+    public void DrawSprite(Sprite sprite, SKRect area, float opacity, Toning toning)
+    {
+        if (area.Width <= 0 || area.Height <= 0 || Canvas.QuickReject(SKRect.Inflate(area, sprite.Overhang, sprite.Overhang)))
+            return;
+        var scale = float.Hypot(toDevice.M11, toDevice.M12) / density;
+        var sharpness = scale <= TolerableMagnification ? 1 : MathF.Ceiling(scale);
+        var image = sprites.Get(sprite, area.Size, density * sharpness, toning, out var overhang);
+        paint.Color = Color.White.WithAlpha(opacity);
+
+        if (Math.Abs(toDevice.M11 - density) < 0.002f && Math.Abs(toDevice.M22 - density) < 0.002f && toDevice.M12 == 0)
+        {
+            // Pixel on pixel is both the sharpest and the cheapest way to draw.
+            var corner = Vector2.Round(Vector2.Transform(new Vector2(area.Left, area.Top), toDevice));
+            Canvas.ResetMatrix();
+            Canvas.DrawImage(image, corner.X - overhang, corner.Y - overhang, Exact, paint);
+            SetMatrix(toDevice);
+            return;
+        }
+        var reach = overhang * area.Width / (image.Width - 2 * overhang);
+        Canvas.DrawImage(image, SKRect.Inflate(area, reach, reach), Smooth, paint);
+    }
+
+    public void DrawTexture(Texture texture, SKRect area, Color tint)
+    {
+        if ((texture is RenderTexture preview ? resolve?.Invoke(preview) : ((PaintedTexture)texture).Image) is not { } image)
+            return;
+        using var filter = new Toning(tint.WithAlpha(1)).MakeFilter();
+        paint.Color = Color.White.WithAlpha(tint.A);
+        paint.ColorFilter = filter;
+        Canvas.DrawImage(image, area, Smooth, paint);
+        paint.ColorFilter = null;
+    }
+
+    public void Dispose()
+    {
+        sprites.Dispose();
+        paint.Dispose();
+    }
+
+    private static bool IsOnScreen(Widget widget)
+    {
+        var (a, b) = (widget.ScreenPoint(Anchor.BottomLeft), widget.ScreenPoint(Anchor.TopRight));
+        return Vector2.GreaterThanAll(Vector2.Max(a, b), Vector2.Zero) && Vector2.LessThanAll(Vector2.Min(a, b), Screen.Size);
+    }
+
+    private void Visit(SceneObject node, float opacity, bool paints)
+    {
+        if (node.Get<CanvasGroup>() is { IsLive: true } group)
+            opacity *= group.Alpha;
+        if (opacity < Invisible)
+            return;
+
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is not Graphic { IsLive: true } graphic || graphic.Alpha * opacity < Invisible)
+                continue;
+            if (paints)
+                Draw(graphic, Math.Min(graphic.Alpha * opacity, 1));
+            else if (graphic is RawImage { Texture: RenderTexture preview } && IsOnScreen(graphic.Widget))
+                shownTextures.Add(preview);
+        }
+
+        var saved = paints && node.Get<Mask>() is { IsLive: true } ? Clip(node.Widget) : (int?)null;
+        var children = node.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (Platform.Canvas.Reaches(children[i].Owner))
+                Visit(children[i].Owner, opacity, paints);
+        }
+        if (saved is { } count)
+            Canvas.RestoreToCount(count);
+    }
+
+    private void Draw(Graphic graphic, float opacity)
+    {
+        var saved = Enter(graphic.Widget);
+        graphic.Paint(this, opacity);
+        Canvas.RestoreToCount(saved);
+    }
+
+    private int Clip(Widget widget)
+    {
+        var saved = Enter(widget);
+        Canvas.ClipRect(SKRect.Create(widget.Corner.X, -widget.Corner.Y - widget.Size.Y, widget.Size.X, widget.Size.Y));
+        return saved;
+    }
+
+    private int Enter(Widget widget)
+    {
+        var saved = Canvas.Save();
+        toDevice = FlipY * widget.ToScreen * screenToDevice;
+        SetMatrix(toDevice);
+        return saved;
+    }
+
+    private void SetMatrix(Matrix3x2 m) => Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+}

@@ -1,0 +1,13 @@
+namespace Tavrosk.Platform;
+
+/// <summary>A texture, such as a preview camera's picture, stretched over the widget.</summary>
+public sealed class RawImage(Texture? texture = null) : Graphic
+{
+    public Texture? Texture { get; set; } = texture;
+
+    public override void Paint(InterfacePainter painter, float opacity)
+    {
+        if (Texture is not null)
+            painter.DrawTexture(Texture, Area, Color.WithAlpha(opacity));
+    }
+}

@@ -1,0 +1,105 @@
+using SkiaSharp;
+
+namespace Tavrosk.Platform;
+
+/// <summary>Everything that decides how a text looks. A box side of zero sets no limit.</summary>
+internal readonly record struct TextOrder(string Text, float FontSize, Vector2 Box, bool Wraps, float Alignment, Color Color, Color? Outline);
+
+/// <summary>A text broken into lines, shrunk to fit its box, and ready to be drawn.</summary>
+internal sealed class TextBlock
+{
+    // All in ems.
+    private const float LineHeight = 1.2f;
+    private const float Baseline = 0.96f;
+    private const float Fattening = 0.04f;
+    private const float OutlineWidth = 0.2f;
+    private const float OutlineDrop = 0.07f;
+    private const float Reach = 0.3f;
+
+    private const float ShrinkStep = 0.94f;
+    private const float SmallestWrappedSize = 8;
+
+    private readonly TextOrder order;
+    private readonly TextLine[] lines;
+    private readonly float widest;
+
+    public TextBlock(TextOrder order)
+    {
+        this.order = order;
+        var box = new Vector2(order.Box.X > 0 ? order.Box.X : float.MaxValue, order.Box.Y > 0 ? order.Box.Y : float.MaxValue);
+        var paragraphs = order.Text.Split('\n');
+        lines = order.Wraps ? Wrap(paragraphs, box) : [.. paragraphs.Select(text => new TextLine(text, Scripts.RunsLeftward(text)))];
+        widest = Math.Max(lines.Max(line => line.Width), 1);
+
+        var ems = new Vector2(widest / FontFace.Em, lines.Length * LineHeight);
+        FontSize = Math.Min(order.FontSize, Math.Min(box.X / ems.X, box.Y / ems.Y));
+        Size = ems * FontSize;
+        Sprite = new Sprite(Size.X, Size.Y, Draw) { Overhang = Reach * FontSize };
+    }
+
+    public float FontSize { get; }
+    public Vector2 Size { get; }
+    public Sprite Sprite { get; }
+
+    private TextLine[] Wrap(string[] paragraphs, Vector2 box)
+    {
+        var measured = new Dictionary<(string, bool), TextLine>();
+        for (var size = order.FontSize; ; size *= ShrinkStep)
+        {
+            var room = box.X / size * FontFace.Em;
+            var wrapped = paragraphs.SelectMany(paragraph => Break(paragraph, room, measured)).ToArray();
+            if (size <= SmallestWrappedSize || (wrapped.Length * LineHeight * size <= box.Y && wrapped.All(line => line.Width <= room)))
+                return wrapped;
+        }
+    }
+
+    private static IEnumerable<TextLine> Break(string paragraph, float room, Dictionary<(string, bool), TextLine> measured)
+    {
+        var leftward = Scripts.RunsLeftward(paragraph);
+        var line = "";
+        foreach (var word in Scripts.Words(paragraph))
+        {
+            if (line.Length > 0 && Shaped(line + word).Width > room)
+            {
+                yield return Shaped(line);
+                line = "";
+            }
+            line += word;
+        }
+        yield return Shaped(line);
+
+        TextLine Shaped(string text) => measured.GetValueOrDefault((text, leftward))
+            ?? (measured[(text, leftward)] = new TextLine(text.TrimEnd(), leftward));
+    }
+
+    private void Draw(SKCanvas canvas)
+    {
+        canvas.Scale(FontSize / FontFace.Em);
+        if (order.Outline is { } outline)
+        {
+            DrawPass(canvas, outline, OutlineWidth, OutlineDrop);
+            DrawPass(canvas, outline, OutlineWidth, 0);
+        }
+        DrawPass(canvas, order.Color, 0, 0);
+    }
+
+    /// <summary>Stroking the letters with a round pen turns an office typeface into a toy's.</summary>
+    private void DrawPass(SKCanvas canvas, Color color, float stroke, float drop)
+    {
+        using var pen = new SKPaint { Color = color, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        for (var i = 0; i < lines.Length; i++)
+        {
+            var (x, y) = ((widest - lines[i].Width) * order.Alignment, (i * LineHeight + Baseline + drop) * FontFace.Em);
+            foreach (var run in lines[i].Runs.Where(run => run.Blob is not null))
+            {
+                pen.StrokeWidth = (stroke + (run.IsDense ? 0 : Fattening)) * FontFace.Em;
+                pen.Style = SKPaintStyle.Fill;
+                canvas.DrawText(run.Blob, x, y, pen);
+                pen.Style = SKPaintStyle.Stroke;
+                if (pen.StrokeWidth > 0)
+                    canvas.DrawText(run.Blob, x, y, pen);
+                x += run.Width;
+            }
+        }
+    }
+}
