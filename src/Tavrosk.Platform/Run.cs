@@ -73,6 +73,7 @@ public sealed class Run : IDisposable
         }
         physics.EndFrame(Timeline);
 
+        State<PointerRouter>().Route();
         World.Send(Steps.Frame);
 
         Scheduler.Advance();
@@ -81,6 +82,7 @@ public sealed class Run : IDisposable
 
         World.Send(Steps.Late);
         ParticleEffect.AdvanceAll();
+        Canvas.LayOutAll();
 
         draw?.Invoke();
         Scheduler.EndFrame();
