@@ -14,6 +14,7 @@ public static class GameContent
     {
         var catalog = new ResourceCatalog();
         catalog.AddScene(FirstScene.Definition);
+        Environments.Register(catalog);
         TableContent.Register(catalog);
         SoundLibrary.Register(catalog);
         return catalog;
