@@ -1,4 +1,9 @@
 namespace Tavrosk.Platform;
 
-/// <summary>Marks an object that a blast aimed at a place, not at the object itself, may shatter.</summary>
-public sealed class Shatterable : Component;
+/// <summary>Marks an object that breaks along with another one, when it lies within the radius of that one's <see cref="Burst"/>.</summary>
+public sealed class Shatterable : Component
+{
+    protected override void OnEnable() => Roster<Shatterable>.Current.Add(this);
+
+    protected override void OnDisable() => Roster<Shatterable>.Current.Remove(this);
+}

@@ -1,0 +1,51 @@
+namespace Tavrosk.Platform;
+
+/// <summary>How an object breaks: into how many pieces, thrown which way and how hard.</summary>
+/// <param name="Radius">How far from the object's centroid <see cref="Shatterable"/> neighbours break with it.</param>
+public readonly record struct Burst(int Pieces, Vector3 Direction, float Force, float Radius);
+
+/// <summary>Replaces objects by pieces of their own meshes.</summary>
+public static class Exploder
+{
+    /// <summary>The share of the object's speed that its pieces keep.</summary>
+    private const float Inherited = 0.35f;
+
+    /// <summary>The middle of the meshes that show on an object and below it.</summary>
+    public static Vector3 Centroid(SceneObject thing) => Extent(thing).Centre;
+
+    /// <summary>Switches the object off and throws its pieces. One that is off already, as a shattered one is, is left alone.</summary>
+    public static void Shatter(SceneObject thing, Burst burst)
+    {
+        if (!thing.IsActiveInHierarchy)
+            return;
+        var (looks, centroid) = (Looks(thing), Centroid(thing));
+        var drift = (thing.GetInParents<Body>()?.Velocity ?? Vector3.Zero) * Inherited;
+        var (piecesLeft, sizeLeft) = (burst.Pieces, looks.Sum(Size));
+        for (var i = 0; i < looks.Count; i++)
+        {
+            // Larger meshes get more of the pieces, but none goes without.
+            var spare = Math.Max(piecesLeft - (looks.Count - i), 0);
+            var pieces = 1 + (int)MathF.Round(spare * Size(looks[i]) / sizeLeft);
+            (piecesLeft, sizeLeft) = (piecesLeft - pieces, sizeLeft - Size(looks[i]));
+            foreach (var shard in Shards.Of(looks[i].Mesh, pieces))
+                Debris.Current.Throw(shard, looks[i], centroid, burst, drift);
+        }
+        thing.SetActive(false);
+
+        foreach (var neighbour in Roster<Shatterable>.Current)
+        {
+            if (Vector3.Distance(Extent(neighbour.Owner).ClosestPoint(centroid), centroid) < burst.Radius)
+                Shatter(neighbour.Owner, burst with { Radius = 0 });
+        }
+    }
+
+    /// <summary>Glows and glints are light, not matter.</summary>
+    private static List<MeshRenderer> Looks(SceneObject thing) =>
+        thing.GetAllInChildren<MeshRenderer>().FindAll(look => look.Enabled && look.Material.Blend != Blend.Additive && Size(look) > 0);
+
+    private static float Size(MeshRenderer look) => look.Bounds.Size.LengthSquared();
+
+    private static Bounds Extent(SceneObject thing) => Looks(thing) is { Count: > 0 } looks
+        ? looks.Aggregate(Bounds.Empty, (all, look) => all.Including(look.Bounds))
+        : Bounds.Around(thing.Transform.Position, Vector3.Zero);
+}
