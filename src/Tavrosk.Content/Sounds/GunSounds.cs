@@ -28,9 +28,11 @@ internal static class GunSounds
         {
             var book = new RecipeBook
             {
-                [开炮] = Blast(1.4f, t => t.Boom(140, 1.35f).Strike(Resonator.Iron, 190, 0.35f, 0.12f).Echo(0.19f, 0.28f)),
+                [开炮] = Blast(1.4f, t => t
+                    .Boom(140, 1.35f).Drive(1.4f).Strike(Resonator.Iron, 190, 0.35f, 0.12f).Echo(0.19f, 0.28f)),
                 [手枪开火] = Shot(new Gun("", 315, 0.5f)),
-                [GetBullet] = Effect(0.8f, t => t.Slide((900, 1900), 0.12f).At(0.12f).Latch(520).At(0.2f).Play(Notes.Bell, 0.08f, "G5 D6", 0.6f)),
+                [GetBullet] = Effect(0.8f, t => t
+                    .Slide((900, 1900), 0.12f).At(0.12f).Latch(520).At(0.2f).Play(Notes.Bell, 0.08f, "G5 D6", 0.6f)),
             };
 
             // Not every gun has a clip for every action.
@@ -48,7 +50,8 @@ internal static class GunSounds
 
     private static Recipe Shot(Gun gun) => Blast(gun.ShotLength, t => t.Fire(gun));
 
-    private static Recipe ShotAndChambering(Gun gun) => Blast(gun.ShotLength + 0.3f, t => t.Fire(gun).At(gun.ShotLength - 0.15f).Chamber(gun, 0.5f));
+    private static Recipe ShotAndChambering(Gun gun) =>
+        Blast(gun.ShotLength + 0.3f, t => t.Fire(gun).At(gun.ShotLength - 0.15f).Chamber(gun, 0.5f));
 
     private static Recipe Chambering(Gun gun) => Detail(0.42f, t => t.Chamber(gun, 1));
 
@@ -57,10 +60,12 @@ internal static class GunSounds
         .At(t.Between(0.26f, 0.34f)).Slide((gun.Steel * 1.6f, gun.Steel * 2.6f), 0.1f).Then(0.1f).Latch(gun.Steel * 0.7f)
         .At(t.Between(0.58f, 0.64f)).Chamber(gun, 1));
 
-    private static Recipe Aiming(Gun gun) => Detail(0.36f, t => t.Whoosh((700, 1800), 0.1f, 0.12f, 0.15f).At(0.16f).Latch(gun.Steel * 1.5f, 0.5f).Then(0.07f).Latch(gun.Steel * 1.8f));
+    private static Recipe Aiming(Gun gun) =>
+        Detail(0.36f, t => t.Whoosh((700, 1800), 0.1f, 0.12f, 0.15f).At(0.16f).Latch(gun.Steel * 1.5f, 0.5f).Then(0.07f).Latch(gun.Steel * 1.8f));
 
-    private static Track Fire(this Track t, Gun gun) =>
-        t.Repeat(gun.Burst, gun.Burst * Gun.BurstGap, _ => t.Boom(gun.Body, gun.Tail).Latch(gun.Steel, 0.25f)).Echo(gun.Tail / 6, 0.3f);
+    private static Track Fire(this Track t, Gun gun) => t
+        .Repeat(gun.Burst, gun.Burst * Gun.BurstGap, _ => t.Boom(gun.Body, gun.Tail * 0.7f).Latch(gun.Steel, 0.25f))
+        .Drive(0.7f).Echo(gun.Tail / 6, 0.3f);
 
     private static Track Chamber(this Track t, Gun gun, float gain) => t
         .Slide((gun.Steel * 1.5f, gun.Steel * 3), 0.08f).Then(0.08f).Latch(gun.Steel * 1.15f, 0.7f * gain)

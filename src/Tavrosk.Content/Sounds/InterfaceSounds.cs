@@ -23,17 +23,20 @@ internal static class InterfaceSounds
             .At(0.38f).Knock(Wood, 190, 0.2f).Play(Bell, 0.06f, "C5 E5 G5 C6 E6 G6 - -", 0.6f).At(0.6f).Sparkle(0.6f)),
 
         // The pegs come ever more slowly as the wheel runs down.
-        [RotatePrize] = Detail(WheelSeconds, t => t.Repeat(31, 0, turned => t.At(WheelSeconds * (1 - MathF.Sqrt(1 - turned))).Knock(Wood, 980 - 220 * turned, 0.07f))),
+        [RotatePrize] = Detail(WheelSeconds, t => t
+            .Repeat(31, 0, turned => t.At(WheelSeconds * (1 - MathF.Sqrt(1 - turned))).Knock(Wood, 980 - 220 * turned, 0.07f))),
 
         [获得钱] = Effect(1, t => t.Play(Bell, 0.07f, "B5 E6 - -", 0.7f).Coins(16, 0.7f)),
         [购买] = Effect(0.9f, t => t.Latch(700, 0.8f).At(0.09f).Play(Bell, 0.1f, "C6+G6 - -", 0.7f).Coins(7, 0.4f)),
         [购买成功] = Effect(1.1f, t => t.Coins(9, 0.35f).Play(Bell, 0.09f, "G5 C6 E6+G6 - -", 0.8f).Echo(0.11f, 0.2f)),
         [星星出现] = Effect(0.75f, t => t.Thump(260, 0.12f).Bubble(700, 0.5f).Play(Bell, 0.05f, "G5 C6+G6 - - -").Sparkle(0.35f)),
         [星星达成] = Effect(0.85f, t => t.Play(Bell, 0.07f, "E6 G6 C7 - -").Echo(0.1f, 0.3f)),
-        [升级] = Effect(1.4f, t => t.Play(Horn, 0.08f, "C4 E4 G4 C5 E5 G5 C5+E5+C6 - - - - -").At(0.48f).Sparkle(0.6f).Echo(0.12f, 0.25f)),
+        [升级] = Effect(1.4f, t => t
+            .Play(Horn, 0.08f, "C4 E4 G4 C5 E5 G5 C5+E5+C6 - - - - -").At(0.48f).Sparkle(0.6f).Echo(0.12f, 0.25f)),
         [枪械升级] = Effect(1.3f, t => t.Repeat(5, 0.3f, along => t.Latch(650 + 450 * along, 0.7f))
             .At(0.34f).Knock(Iron, Hertz("C5"), 0.6f).Play(Bell, 0.07f, "C5 G5 C6 E6+G6 - - -", 0.8f)),
-        [奖杯获得] = Effect(1.7f, t => t.Play(Horn, 0.1f, "G4 C5 E5 E5+G5 - C5+E5 E5+G5+C6 - - - - -").At(0.6f).Sparkle(0.8f).Echo(0.14f, 0.25f)),
+        [奖杯获得] = Effect(1.7f, t => t
+            .Play(Horn, 0.1f, "G4 C5 E5 E5+G5 - C5+E5 E5+G5+C6 - - - - -").At(0.6f).Sparkle(0.8f).Echo(0.14f, 0.25f)),
         [胜利] = Effect(2.7f, t => t
             .Play(Horn, 0.12f, "G4 G4 G4 E4+C5 - - G4+E5 - - A4+F5 - B4+D5 G4+E5+C6 - - - - - - -")
             .Play(Tuba, 0.12f, ". . . C3 - - C3 - - F2 - G2 C3 - - - - - - -", 0.6f)

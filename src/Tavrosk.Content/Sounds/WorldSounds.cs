@@ -18,7 +18,8 @@ internal static class WorldSounds
             .Drone(Timbre.Buzz, 62, 0.5f).Drone(Timbre.Round, 372, 0.12f).Rush(Pass.Band, 620, 0.2f)
             .Repeat(24, t.Length, _ => t.Knock(Resonator.Iron, t.Between(290, 330), 0.07f, t.Between(0.2f, 0.35f)))),
 
-        [子弹飞行] = Detail(1.2f, t => t.Whoosh((2600, 600), 0.12f, 1.05f).Tone(Timbre.Pure, (2100, 900), Swell(0.2f, 1), 0.3f, warble: 0.008f, warbleHertz: 28)),
+        [子弹飞行] = Detail(1.2f, t => t
+            .Whoosh((2600, 600), 0.12f, 1.05f).Tone(Timbre.Pure, (2100, 900), Swell(0.2f, 1), 0.3f, warble: 0.008f, warbleHertz: 28)),
         [直升机飞过] = Effect(4, t => t
             .Noise(Pass.Low, (380, 1000, 260), Swell(1.9f, 2.1f)).Tone(Timbre.Buzz, (84, 80, 68), Swell(1.9f, 2.1f), 0.6f).Flutter(13, 0.95f)
             .Tone(Timbre.Pure, (2500, 2400, 2000), Swell(1.9f, 2.1f), 0.02f)),
@@ -67,7 +68,9 @@ internal static class WorldSounds
     private static void Birdsong(this Track t, int chirps, float gap, Glide hertz) => t.Repeat(chirps, chirps * gap, _ =>
         t.Tone(Timbre.Pure, hertz, Swell(gap * 0.2f, gap * 0.5f), t.Between(0.12f, 0.22f), warble: t.Between(0.01f, 0.03f), warbleHertz: 45));
 
-    /// <summary>A tone all the way round a loop: two swells that cover for each other. Half the loop must hold whole cycles.</summary>
+    /// <summary>
+    /// A tone all the way round a loop: two swells that cover for each other. Half the loop must hold whole cycles.
+    /// </summary>
     private static Track Drone(this Track t, Timbre timbre, float hertz, float gain) =>
         t.Repeat(2, t.Length, _ => t.Tone(timbre, hertz, Swell(t.Length / 2, t.Length / 2), gain));
 

@@ -54,12 +54,11 @@ internal sealed unsafe class Speakers : IDisposable
         mixerHandle.Free();
     }
 
-    /// <summary>Makes every clip while the game starts, so that none is late when first played.</summary>
-    private static void PrepareClips(ResourceCatalog catalog)
-    {
-        foreach (var path in catalog.Paths.Where(path => path.StartsWith(AudioManager.ClipFolder, StringComparison.Ordinal)))
-            catalog.Load<AudioClip>(path)?.Prepare();
-    }
+    /// <summary>Makes every clip while the game starts, on half of the cores, so that none is late when first played.</summary>
+    private static void PrepareClips(ResourceCatalog catalog) => Parallel.ForEach(
+        catalog.Paths.Where(path => path.StartsWith(AudioManager.ClipFolder, StringComparison.Ordinal)),
+        new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) },
+        path => catalog.Load<AudioClip>(path)?.Prepare());
 
     /// <summary>Runs on the device's thread.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

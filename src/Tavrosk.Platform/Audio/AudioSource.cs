@@ -33,7 +33,9 @@ public sealed class AudioSource : Component
     public bool Mute { get; set; }
     public bool PlayOnEnable { get; set; }
 
-    /// <summary>At 0 the sound is the same everywhere; at 1 it comes wholly from where the source is, as the main camera hears it.</summary>
+    /// <summary>
+    /// At 0 the sound is the same everywhere; at 1 it comes wholly from where the source is, as the main camera hears it.
+    /// </summary>
     public float SpatialBlend { get; set => field = Maths.Clamp01(value); }
 
     /// <summary>Up to this distance a placed sound is at full volume; beyond it, doubling the distance halves it.</summary>

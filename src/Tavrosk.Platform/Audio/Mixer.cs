@@ -61,7 +61,8 @@ public sealed class Mixer
     {
         for (var i = 0; i < output.Length; i += Channels)
         {
-            recentPeak = Math.Max(Math.Max(Math.Abs(output[i]), Math.Abs(output[i + 1])), Math.Max(recentPeak * Release, Ceiling));
+            var peak = Math.Max(Math.Abs(output[i]), Math.Abs(output[i + 1]));
+            recentPeak = Math.Max(peak, Math.Max(recentPeak * Release, Ceiling));
             output[i] = output[i] / recentPeak * Ceiling;
             output[i + 1] = output[i + 1] / recentPeak * Ceiling;
         }

@@ -1,6 +1,9 @@
 namespace Tavrosk.Platform;
 
-/// <summary>One take of an audio source, as the mixer plays it. It outlives the take by a short fade, so that a stop makes no click.</summary>
+/// <summary>
+/// One take of an audio source, as the mixer plays it. It outlives the take by a short fade, so that a stop makes no
+/// click.
+/// </summary>
 internal sealed class Playback(AudioSource source, Transform? listener)
 {
     /// <summary>Per sample: a change from full volume to none takes 10 ms.</summary>

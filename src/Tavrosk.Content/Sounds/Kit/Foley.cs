@@ -8,7 +8,8 @@ internal static class Foley
     extension(Track track)
     {
         /// <summary>The weight of a blow: a low tone that drops.</summary>
-        public Track Thump(float hertz, float seconds, float gain = 1) => track.Tone(Timbre.Pure, (hertz, hertz * 0.45f, hertz * 0.33f), Hit(seconds), gain);
+        public Track Thump(float hertz, float seconds, float gain = 1) =>
+            track.Tone(Timbre.Pure, (hertz, hertz * 0.45f, hertz * 0.33f), Hit(seconds), gain);
 
         /// <summary>The first instant of a blow.</summary>
         public Track Crack(float hertz, float gain = 1) => track.Noise(Pass.Band, hertz, Hit(0.035f), gain);
@@ -32,7 +33,8 @@ internal static class Foley
 
         public Track Bubble(float hertz, float gain = 1) => track.Tone(Timbre.Pure, (hertz, hertz * 2.2f), Hit(0.07f), gain);
 
-        public Track Whoosh(Glide hertz, float rise, float fall, float gain = 1) => track.Noise(Pass.Band, hertz, Swell(rise, fall), gain, resonance: 2);
+        public Track Whoosh(Glide hertz, float rise, float fall, float gain = 1) =>
+            track.Noise(Pass.Band, hertz, Swell(rise, fall), gain, resonance: 2);
 
         /// <summary>A bullet sings off something hard.</summary>
         public Track Ricochet(float hertz, float gain = 0.3f) =>
@@ -43,14 +45,15 @@ internal static class Foley
             .Crack(2800, 1.2f)
             .Thump(hertz, seconds * 0.45f, 1.5f)
             .Noise(Pass.Low, (hertz * 32, hertz * 6, hertz * 2), Hit(seconds * 0.5f), 1.1f)
-            .Noise(Pass.Low, (hertz * 5, hertz), new Envelope(0.03f, 0, seconds), 0.6f)
-            .Drive(1.6f);
+            .Noise(Pass.Low, (hertz * 5, hertz), new Envelope(0.03f, 0, seconds), 0.6f);
 
         /// <summary>A small steel part snaps into place.</summary>
-        public Track Latch(float hertz, float gain = 1) => track.Knock(Resonator.Iron, hertz, 0.07f, gain).Thump(hertz / 4, 0.05f, gain / 2);
+        public Track Latch(float hertz, float gain = 1) =>
+            track.Knock(Resonator.Iron, hertz, 0.07f, gain).Thump(hertz / 4, 0.05f, gain / 2);
 
         /// <summary>Steel slides on steel.</summary>
-        public Track Slide(Glide hertz, float seconds) => track.Noise(Pass.Band, hertz, Swell(seconds * 0.8f, seconds * 0.2f), 0.3f, resonance: 4);
+        public Track Slide(Glide hertz, float seconds) =>
+            track.Noise(Pass.Band, hertz, Swell(seconds * 0.8f, seconds * 0.2f), 0.3f, resonance: 4);
 
         /// <summary>A handful of coins.</summary>
         public Track Coins(int count, float over) => track.Debris(Resonator.Glass, 3600, 0.22f, count, over, gain: 0.4f);

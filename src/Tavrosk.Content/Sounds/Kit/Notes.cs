@@ -12,9 +12,11 @@ internal static class Notes
         .Tone(Timbre.Brass, hertz, Held(seconds * 0.8f), gain * 0.5f, warble: 0.004f)
         .Tone(Timbre.Hollow, hertz * 1.004f, Held(seconds * 0.7f), gain * 0.15f);
 
-    public static Track Bell(Track track, float hertz, float seconds, float gain) => track.Strike(Resonator.Chime, hertz, 0.45f + seconds, gain);
+    public static Track Bell(Track track, float hertz, float seconds, float gain) =>
+        track.Strike(Resonator.Chime, hertz, 0.45f + seconds, gain);
 
-    public static Track Mallet(Track track, float hertz, float seconds, float gain) => track.Strike(Resonator.Marimba, hertz, 0.2f + seconds, gain);
+    public static Track Mallet(Track track, float hertz, float seconds, float gain) =>
+        track.Strike(Resonator.Marimba, hertz, 0.2f + seconds, gain);
 
     public static Track Tuba(Track track, float hertz, float seconds, float gain) =>
         track.Tone(Timbre.Round, hertz, new Envelope(0.008f, seconds * 0.55f, 0.2f), gain);

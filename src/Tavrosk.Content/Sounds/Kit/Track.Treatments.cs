@@ -55,7 +55,9 @@ internal sealed partial class Track
         return At(0);
     }
 
-    /// <summary>Finishes the track: its loudest moment gets the given level in decibels, nothing clips, and an end is silent.</summary>
+    /// <summary>
+    /// Finishes the track: its loudest moment gets the given level in decibels, nothing clips, and an end is silent.
+    /// </summary>
     public void Master(float decibels)
     {
         Filtered(Filter.At(Pass.High, 28)).CopyTo(samples, 0);

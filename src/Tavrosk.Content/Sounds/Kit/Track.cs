@@ -49,7 +49,12 @@ internal sealed partial class Track(float[] samples, bool loops, int seed)
     public Track Noise(Pass pass, Glide hertz, Envelope envelope, float gain = 1, float resonance = 0.7f)
     {
         var filter = new Filter(pass, resonance);
-        var bandwidth = pass switch { Pass.Low => hertz.Through, Pass.Band => 1.5f * hertz.Through / resonance, _ => Rate / 2 - hertz.Through };
+        var bandwidth = pass switch
+        {
+            Pass.Low => hertz.Through,
+            Pass.Band => 1.5f * hertz.Through / resonance,
+            _ => Rate / 2 - hertz.Through,
+        };
         gain *= 0.6f * MathF.Sqrt(Rate / 2 / bandwidth);
 
         // A linear congruential generator: much faster than Random, and the ear cannot tell.
@@ -104,7 +109,10 @@ internal sealed partial class Track(float[] samples, bool loops, int seed)
         return this;
     }
 
-    /// <summary>Lays a sound at chance moments after the cursor, thickest at first, and tells it how strong to be: the later the weaker.</summary>
+    /// <summary>
+    /// Lays a sound at chance moments after the cursor, thickest at first, and tells it how strong to be: the later the
+    /// weaker.
+    /// </summary>
     public Track Scatter(int count, float over, Action<float> sound) => Repeat(count, 0, along =>
     {
         var lateness = along + Between(0, 1f / count);

@@ -62,7 +62,9 @@ public sealed class AudioManager : MonoSingleton<AudioManager>
     /// <summary>Starts the menu music again, from its beginning.</summary>
     public void ResumeBGM() => bgm?.Play();
 
-    /// <summary>Does nothing: <see cref="PauseBGM"/> and <see cref="ChangeBgm"/> already keep the menu music out of a battle.</summary>
+    /// <summary>
+    /// Does nothing: <see cref="PauseBGM"/> and <see cref="ChangeBgm"/> already keep the menu music out of a battle.
+    /// </summary>
     public void MuteBgm(bool mute) { }
 
     public void ChangeBgmVolume(float vol)
@@ -106,7 +108,8 @@ public sealed class AudioManager : MonoSingleton<AudioManager>
 
     private List<AudioSource> SourcesOf(AudioType type) => effects.FindAll(source => source.Clip == clipDic[type]);
 
-    private AudioSource TakeSource(Template template) => GameObjectPool.Instance.CreateObject(template, Transform).Require<AudioSource>();
+    private AudioSource TakeSource(Template template) =>
+        GameObjectPool.Instance.CreateObject(template, Transform).Require<AudioSource>();
 
     private void PlayOnChannel(Template channel, AudioType type, float pitch)
     {

@@ -1,6 +1,9 @@
 namespace Tavrosk.Game;
 
-/// <summary>The game's clips. A member's name is its clip's name under "Audio/", and its value is its place here: add only at the end.</summary>
+/// <summary>
+/// The game's clips. A member's name is its clip's name under "Audio/", and its value is its place here: add only at
+/// the end.
+/// </summary>
 public enum AudioType
 {
     命中爆炸,       // a shell explodes

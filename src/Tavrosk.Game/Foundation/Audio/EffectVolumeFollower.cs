@@ -1,6 +1,9 @@
 namespace Tavrosk.Game;
 
-/// <summary>Holds a source that the <see cref="AudioManager"/> does not know, such as a plane's engine, to the player's effect volume.</summary>
+/// <summary>
+/// Holds a source that the <see cref="AudioManager"/> does not know, such as a plane's engine, to the player's effect
+/// volume.
+/// </summary>
 public sealed class EffectVolumeFollower : Component
 {
     public required AudioSource source;

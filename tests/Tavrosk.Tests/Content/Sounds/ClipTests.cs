@@ -1,0 +1,37 @@
+using Tavrosk.Content;
+using Tavrosk.Content.Sounds;
+
+namespace Tavrosk.Tests;
+
+public class ClipTests
+{
+    private static readonly string[] Loops = ["Audio/主界面BGM", "Audio/环境音", "Audio/坦克旋转", SoundLibrary.PlaneEnginePath];
+
+    [Fact]
+    public void EveryClipIsAudibleUnclippedAndEndsWithoutAClick()
+    {
+        var paths = Enum.GetNames<AudioType>().Select(name => "Audio/" + name).Append(SoundLibrary.PlaneEnginePath);
+
+        Assert.All(paths, path =>
+        {
+            var samples = GameContent.Catalog.Load<AudioClip>(path)!.Samples.ToArray();
+
+            Assert.DoesNotContain(samples, float.IsNaN);
+            Assert.InRange(samples.Max(Math.Abs), 0.08f, 0.95f);
+            Assert.InRange(samples.Average(), -0.005f, 0.005f);
+            if (Loops.Contains(path))
+                AssertSeamless(samples);
+            else
+                Assert.InRange(samples[^20..].Max(Math.Abs), 0, 0.002f);
+        });
+    }
+
+    /// <summary>The step from the end to the start is no greater than the steps around it, and the sound does not drop out there.</summary>
+    private static void AssertSeamless(float[] samples)
+    {
+        static float Steepest(float[] part) => part.Zip(part.Skip(1), (a, b) => Math.Abs(a - b)).Max();
+
+        Assert.InRange(Math.Abs(samples[0] - samples[^1]), 0, Math.Max(Steepest(samples[^200..]), Steepest(samples[..200])));
+        Assert.InRange(Math.Min(samples[^1000..].Max(), samples[..1000].Max()), 0.005f, 1);
+    }
+}
