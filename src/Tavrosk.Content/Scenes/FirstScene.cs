@@ -12,5 +12,10 @@ public static class FirstScene
         root.AddChild("DataManager").Add<DataManager>();
         root.AddChild("GameObjectPool").Add<GameObjectPool>();
         root.AddChild("AudioManager").Add<AudioManager>();
+        root.AddChild("UIManager").Add<UIManager>();
+
+        // The home screen goes into "bg" ahead of the pop-ups' parent, so that they open in front of it.
+        var screen = root.AddChild("UICanvas").AsCanvas().AddChild("bg").Stretched();
+        screen.AddChild("PopPanel").Stretched();
     });
 }

@@ -7,7 +7,4 @@ public sealed class CanvasGroup : Component
 
     /// <summary>When false, the pointer passes through to whatever lies behind.</summary>
     public bool TakesPointer { get; set; } = true;
-
-    /// <summary>When false, the pointer still stops here, but nothing in the group hears of it.</summary>
-    public bool Interactable { get; set; } = true;
 }

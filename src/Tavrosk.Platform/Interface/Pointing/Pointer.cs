@@ -18,7 +18,7 @@ public static class Pointer
         return null;
     }
 
-    /// <summary>False under a group that is not interactable.</summary>
+    /// <summary>False under a <see cref="PointerLock"/>.</summary>
     public static bool IsHeardBy(SceneObject node) =>
-        node.Get<CanvasGroup>() is not { IsLive: true, Interactable: false } && (node.Transform.Parent is not { } parent || IsHeardBy(parent.Owner));
+        node.Get<PointerLock>() is not { IsLive: true } && (node.Transform.Parent is not { } parent || IsHeardBy(parent.Owner));
 }
