@@ -60,8 +60,9 @@ internal static class GunSounds
         .At(t.Between(0.26f, 0.34f)).Slide((gun.Steel * 1.6f, gun.Steel * 2.6f), 0.1f).Then(0.1f).Latch(gun.Steel * 0.7f)
         .At(t.Between(0.58f, 0.64f)).Chamber(gun, 1));
 
-    private static Recipe Aiming(Gun gun) =>
-        Detail(0.36f, t => t.Whoosh((700, 1800), 0.1f, 0.12f, 0.15f).At(0.16f).Latch(gun.Steel * 1.5f, 0.5f).Then(0.07f).Latch(gun.Steel * 1.8f));
+    private static Recipe Aiming(Gun gun) => Detail(0.36f, t => t
+        .Whoosh((700, 1800), 0.1f, 0.12f, 0.15f)
+        .At(0.16f).Latch(gun.Steel * 1.5f, 0.5f).Then(0.07f).Latch(gun.Steel * 1.8f));
 
     private static Track Fire(this Track t, Gun gun) => t
         .Repeat(gun.Burst, gun.Burst * Gun.BurstGap, _ => t.Boom(gun.Body, gun.Tail * 0.7f).Latch(gun.Steel, 0.25f))

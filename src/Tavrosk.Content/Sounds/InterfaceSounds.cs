@@ -43,7 +43,8 @@ internal static class InterfaceSounds
             .Repeat(6, 0.36f, along => t.Snare(0.2f + 0.4f * along))
             .At(1.44f).Cymbal(0.3f).Sparkle(0.8f).Echo(0.15f, 0.22f)),
         [失败] = Effect(2.1f, t => t.Play(Horn, 0.16f, "G4 - F#4 - F4 -").Play(Tuba, 0.16f, "G2 - F#2 - F2 - E2 - - - - -", 0.4f)
-            .At(0.96f).Tone(Timbre.Brass, (Hertz("E4"), Hertz("E4"), Hertz("D4")), new Envelope(0.02f, 0.65f, 0.45f), 0.55f, warble: 0.025f)
+            .At(0.96f)
+            .Tone(Timbre.Brass, (Hertz("E4"), Hertz("E4"), Hertz("D4")), new Envelope(0.02f, 0.65f, 0.45f), 0.55f, warble: 0.025f)
             .Echo(0.13f, 0.2f)),
     };
 }

@@ -9,8 +9,9 @@ internal static class MenuTune
     private const float BarLength = 8 * Eighth;
     private const int BarsInPhrase = 4;
 
-    private static readonly Harmony C = new("C3", "G2", "E4+G4+C4"), Am = new("A2", "E2", "E4+A4+C4"), F = new("F2", "C3", "F4+A4+C4");
-    private static readonly Harmony G = new("G2", "D3", "D4+G4+B3"), Dm = new("D3", "A2", "D4+F4+A4"), D = new("D3", "A2", "D4+F#4+A4");
+    private static readonly Harmony
+        C = new("C3", "G2", "E4+G4+C4"), Am = new("A2", "E2", "E4+A4+C4"), F = new("F2", "C3", "F4+A4+C4"),
+        G = new("G2", "D3", "D4+G4+B3"), Dm = new("D3", "A2", "D4+F4+A4"), D = new("D3", "A2", "D4+F#4+A4");
 
     private static readonly Bar[] Verse =
     [
@@ -36,7 +37,8 @@ internal static class MenuTune
         new(G,  "B4  -   D5  -   G5  -   .   ."),
     ];
 
-    private static readonly (Bar[] Bars, Instrument Lead, float Gain)[] Sections = [(Verse, Mallet, 1.3f), (Verse, Horn, 0.62f), (Chorus, Horn, 0.62f)];
+    private static readonly (Bar[] Bars, Instrument Lead, float Gain)[] Sections =
+        [(Verse, Mallet, 1.3f), (Verse, Horn, 0.62f), (Chorus, Horn, 0.62f)];
 
     public static Recipe Recipe => Recipe.Loop(Sections.Sum(section => section.Bars.Length) * BarLength, Loudness.Music, t =>
     {

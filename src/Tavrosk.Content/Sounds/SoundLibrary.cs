@@ -8,7 +8,8 @@ public static class SoundLibrary
     /// <summary>A child for a plane: its engine, heard from where it flies once its source is told to play.</summary>
     public static Template PlaneEngine { get; } = new("Engine", engine =>
     {
-        var source = engine.Add(new AudioSource { Clip = Resources.Require<AudioClip>(PlaneEnginePath), Loop = true, SpatialBlend = 1 });
+        var clip = Resources.Require<AudioClip>(PlaneEnginePath);
+        var source = engine.Add(new AudioSource { Clip = clip, Loop = true, SpatialBlend = 1 });
         engine.Add(new EffectVolumeFollower { source = source });
     });
 

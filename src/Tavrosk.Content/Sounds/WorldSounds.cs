@@ -21,7 +21,8 @@ internal static class WorldSounds
         [子弹飞行] = Detail(1.2f, t => t
             .Whoosh((2600, 600), 0.12f, 1.05f).Tone(Timbre.Pure, (2100, 900), Swell(0.2f, 1), 0.3f, warble: 0.008f, warbleHertz: 28)),
         [直升机飞过] = Effect(4, t => t
-            .Noise(Pass.Low, (380, 1000, 260), Swell(1.9f, 2.1f)).Tone(Timbre.Buzz, (84, 80, 68), Swell(1.9f, 2.1f), 0.6f).Flutter(13, 0.95f)
+            .Noise(Pass.Low, (380, 1000, 260), Swell(1.9f, 2.1f)).Tone(Timbre.Buzz, (84, 80, 68), Swell(1.9f, 2.1f), 0.6f)
+            .Flutter(13, 0.95f)
             .Tone(Timbre.Pure, (2500, 2400, 2000), Swell(1.9f, 2.1f), 0.02f)),
         [战斗机飞过] = Effect(3.2f, t => t
             .Whoosh((3400, 2200, 600), 1.2f, 1.4f, 0.7f).Tone(Timbre.Pure, (4300, 3700, 1900), Swell(1.1f, 1), 0.07f)
@@ -29,7 +30,8 @@ internal static class WorldSounds
 
         [蝙蝠] = Effect(0.8f, t => t
             .Repeat(6, 0.72f, _ => t.Noise(Pass.Low, 520, Swell(0.02f, 0.06f), 0.5f))
-            .Repeat(5, 0.5f, along => t.Tone(Timbre.Pure, (6200, 3300), Swell(0.01f, 0.05f), 0.6f - 0.3f * along, warble: 0.04f, warbleHertz: 90))),
+            .Repeat(5, 0.5f, along =>
+                t.Tone(Timbre.Pure, (6200, 3300), Swell(0.01f, 0.05f), 0.6f - 0.3f * along, warble: 0.04f, warbleHertz: 90))),
         [bear_Death] = Cry(1.3f, (95, 125, 62), mouth: (420, 640, 330), tremble: 31, growl: 0.7f),
         [Cattle_Death] = Cry(1.4f, (118, 152, 96), mouth: (260, 560, 340), tremble: 5, growl: 0.1f),
         [Deer_Death] = Cry(0.7f, (470, 640, 350), mouth: (700, 950, 600), tremble: 7, growl: 0.15f),
@@ -53,7 +55,8 @@ internal static class WorldSounds
     private static void WindAndBirds(Track t)
     {
         t.Rush(Pass.Low, 300, 0.22f);
-        t.Repeat(4, t.Length, _ => t.Then(t.Between(0, 1.5f)).Whoosh((330, t.Between(520, 850), 360), 2.2f, 3, t.Between(0.15f, 0.3f)));
+        t.Repeat(4, t.Length, _ =>
+            t.Then(t.Between(0, 1.5f)).Whoosh((330, t.Between(520, 850), 360), 2.2f, 3, t.Between(0.15f, 0.3f)));
 
         t.At(0.8f).Birdsong(4, 0.13f, (3100, 4300, 3700));
         t.At(3.1f).Birdsong(2, 0.34f, (2900, 2750, 2200));
@@ -66,7 +69,8 @@ internal static class WorldSounds
     }
 
     private static void Birdsong(this Track t, int chirps, float gap, Glide hertz) => t.Repeat(chirps, chirps * gap, _ =>
-        t.Tone(Timbre.Pure, hertz, Swell(gap * 0.2f, gap * 0.5f), t.Between(0.12f, 0.22f), warble: t.Between(0.01f, 0.03f), warbleHertz: 45));
+        t.Tone(Timbre.Pure, hertz, Swell(gap * 0.2f, gap * 0.5f), t.Between(0.12f, 0.22f),
+            warble: t.Between(0.01f, 0.03f), warbleHertz: 45));
 
     /// <summary>
     /// A tone all the way round a loop: two swells that cover for each other. Half the loop must hold whole cycles.

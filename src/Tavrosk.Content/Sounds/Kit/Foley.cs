@@ -23,8 +23,8 @@ internal static class Foley
             track.Scatter(pieces, over, strength => track.Knock(thing, hertz * track.Between(0.6f, 1.6f), ring, gain * strength));
 
         /// <summary>Many tiny snaps: splinters, gravel, straw or sparks.</summary>
-        public Track Crackle(float hertz, int snaps, float over, float gain = 0.6f) =>
-            track.Scatter(snaps, over, strength => track.Noise(Pass.Band, hertz * track.Between(0.5f, 1.6f), Hit(0.02f), gain * strength, resonance: 2));
+        public Track Crackle(float hertz, int snaps, float over, float gain = 0.6f) => track.Scatter(snaps, over, strength =>
+            track.Noise(Pass.Band, hertz * track.Between(0.5f, 1.6f), Hit(0.02f), gain * strength, resonance: 2));
 
         /// <summary>Something wet: a slap, and drops after it.</summary>
         public Track Splat(float gain = 1) => track
