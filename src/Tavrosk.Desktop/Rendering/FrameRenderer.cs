@@ -6,36 +6,32 @@ namespace Tavrosk.Desktop;
 internal sealed class FrameRenderer
 {
     private readonly GL gl;
+    private readonly Quality quality;
     private readonly GpuStore store;
-    private readonly CameraRenderer cameras;
     private readonly CopyPass copy;
-    private readonly GpuCache<(int Width, int Height), CameraTarget> worlds;
+    private readonly CameraRenderer cameras;
 
     public FrameRenderer(GL gl, Quality quality)
     {
-        this.gl = gl;
+        (this.gl, this.quality) = (gl, quality);
         store = new GpuStore(gl, quality);
-        cameras = new CameraRenderer(gl, store, quality);
         copy = new CopyPass(gl);
-        worlds = new(size => new CameraTarget(gl, size.Width, size.Height, quality.Samples));
+        cameras = new CameraRenderer(gl, store, copy, quality);
     }
 
-    /// <summary>Draws into an area of a frame buffer that has a stencil, and leaves the rest of it black.</summary>
-    public void Draw(uint frameBuffer, PixelArea area)
+    /// <summary>Draws into the middle of a frame buffer that has a stencil. What the screen's shape leaves over is black.</summary>
+    public void Draw(uint frameBuffer, int width, int height, PixelArea area)
     {
-        var world = worlds[(area.Width, area.Height)];
-        var camera = Camera.Main;
-        if (camera is not null)
-            cameras.Draw(camera, world);
+        var world = cameras.DrawMain(area.Width, area.Height);
 
+        cameras.ClaimState();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, frameBuffer);
         gl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);
         gl.ClearColor(0, 0, 0, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit);
-        if (camera is not null)
-            copy.Draw(world.Colour, flips: true, smooths: !world.IsSmooth);
+        if (world is not null)
+            copy.Draw(store[world], flips: true, smooths: quality.Samples == 1);
 
         store.EndPicture();
-        worlds.EndPicture();
     }
 }

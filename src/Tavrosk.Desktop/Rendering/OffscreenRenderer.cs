@@ -22,7 +22,7 @@ public sealed unsafe class OffscreenRenderer : IDisposable
     /// <summary>Draws a picture, and returns once its last pixel is done.</summary>
     public void Draw(int width, int height)
     {
-        renderer.Draw(screens[(width, height)].Handle, new PixelArea(0, 0, width, height));
+        renderer.Draw(screens[(width, height)].Handle, width, height, new PixelArea(0, 0, width, height));
         screens.EndPicture();
         window.Gl.Finish();
     }

@@ -83,6 +83,15 @@ internal sealed class SurfacePass(GL gl, GpuStore store, ShadowMap shadows, Qual
         shader.Set("worldToShadow", shadows.WorldToMap);
         shader.Set("shadowCell", shadows.CellSize);
         shader.Set("shadowMap", ShadowUnit);
+
+        var unit = ShadowUnit;
+        foreach (var (name, texture) in GlobalTextures.Current)
+        {
+            if (!shader.Reads(name))
+                continue;
+            store[texture].Bind(++unit);
+            shader.Set(name, unit);
+        }
     }
 
     private void Switch(EnableCap what, bool on)

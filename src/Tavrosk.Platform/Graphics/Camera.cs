@@ -1,22 +1,10 @@
 namespace Tavrosk.Platform;
 
 /// <summary>Looks along its object's +z. Cameras draw in order of depth, so of those that fill the screen the deepest is seen.</summary>
-public sealed class Camera : Component
+public sealed partial class Camera : Component
 {
     /// <summary>The enabled camera whose picture is on the screen.</summary>
-    public static Camera? Main
-    {
-        get
-        {
-            Camera? front = null;
-            foreach (var camera in Roster<Camera>.Current)
-            {
-                if (camera.TargetTexture is null && (front is null || camera.Depth >= front.Depth))
-                    front = camera;
-            }
-            return front;
-        }
-    }
+    public static Camera? Main => Filling(null);
 
     /// <summary>From the bottom of the picture to its top, in degrees.</summary>
     public float FieldOfView { get; set; } = 40;
@@ -26,10 +14,24 @@ public sealed class Camera : Component
     public int Depth { get; set; }
     public LayerMask Sees { get; set; } = LayerMask.All;
 
-    /// <summary>Where the picture goes instead of the screen. It has no sky: what is empty stays transparent.</summary>
+    /// <summary>Where the picture goes instead of the screen. It has no sky: what is empty shows the background.</summary>
     public RenderTexture? TargetTexture { get; set; }
 
+    public Color Background { get; set; } = Color.Clear;
+
     public Vector2 Size => TargetTexture is { } target ? new Vector2(target.Width, target.Height) : Screen.Size;
+
+    /// <summary>The deepest enabled camera that draws into a texture or, given none, onto the screen.</summary>
+    public static Camera? Filling(RenderTexture? target)
+    {
+        Camera? front = null;
+        foreach (var camera in Roster<Camera>.Current)
+        {
+            if (camera.TargetTexture == target && (front is null || camera.Depth >= front.Depth))
+                front = camera;
+        }
+        return front;
+    }
 
     /// <summary>Where a world point shows in the picture, from the bottom left. Its z is the distance ahead of the camera.</summary>
     public Vector3 WorldToScreen(Vector3 point)

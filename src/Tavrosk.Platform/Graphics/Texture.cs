@@ -26,5 +26,11 @@ public sealed class PaintedTexture(int width, int height, Action<SKCanvas> paint
     public SKImage Image => image.Value;
 }
 
+public enum RenderFormat { Colour, PackedFloatColour, HalfFloat, Depth }
+
 /// <summary>What a camera draws into instead of the screen. The camera renders only while something shows this picture.</summary>
-public sealed class RenderTexture(int width, int height) : Texture(width, height);
+public sealed class RenderTexture(int width, int height, RenderFormat format = RenderFormat.Colour) : Texture(width, height)
+{
+    public string Name { get; init; } = "";
+    public RenderFormat Format => format;
+}

@@ -2,44 +2,36 @@ using Silk.NET.OpenGL;
 
 namespace Tavrosk.Desktop;
 
-/// <summary>The colour and depth that a camera draws into, by way of several samples a pixel if asked to.</summary>
+/// <summary>Draws into a colour and a depth texture, by way of several samples a pixel if asked to.</summary>
 internal sealed class CameraTarget : IDisposable
 {
     private readonly FrameBuffer resolved;
     private readonly FrameBuffer drawn;
 
-    public CameraTarget(GL gl, int width, int height, int samples, InternalFormat format = InternalFormat.Rgba8)
+    public CameraTarget(GL gl, GpuTexture colour, GpuTexture depth, int samples)
     {
-        Colour = new GpuTexture(gl, width, height, format);
-        Depth = new GpuTexture(gl, width, height, InternalFormat.DepthComponent24);
-        drawn = resolved = new FrameBuffer(gl, width, height).With(Colour).With(Depth);
+        drawn = resolved = new FrameBuffer(gl, colour.Width, colour.Height).With(colour).With(depth);
         if (samples > 1)
         {
-            drawn = new FrameBuffer(gl, width, height)
-                .With(FramebufferAttachment.ColorAttachment0, format, samples)
-                .With(FramebufferAttachment.DepthAttachment, Depth.Format, samples);
+            drawn = new FrameBuffer(gl, colour.Width, colour.Height)
+                .With(FramebufferAttachment.ColorAttachment0, colour.Format, samples)
+                .With(FramebufferAttachment.DepthAttachment, depth.Format, samples);
         }
     }
 
-    public GpuTexture Colour { get; }
-    public GpuTexture Depth { get; }
-    public bool IsSmooth => drawn != resolved;
-
     public void Bind() => drawn.Bind();
 
-    /// <summary>Brings <see cref="Colour"/> or <see cref="Depth"/> up to date with what has been drawn.</summary>
-    public void Resolve(ClearBufferMask what)
+    /// <summary>Brings a texture up to date with what has been drawn.</summary>
+    public void Resolve(ClearBufferMask which)
     {
-        if (IsSmooth)
-            drawn.CopyTo(resolved, what);
+        if (drawn != resolved)
+            drawn.CopyTo(resolved, which);
     }
 
     public void Dispose()
     {
-        if (IsSmooth)
+        if (drawn != resolved)
             drawn.Dispose();
         resolved.Dispose();
-        Colour.Dispose();
-        Depth.Dispose();
     }
 }

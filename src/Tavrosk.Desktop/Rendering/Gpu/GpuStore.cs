@@ -3,28 +3,38 @@ using Texture = Tavrosk.Platform.Texture;
 
 namespace Tavrosk.Desktop;
 
-/// <summary>The GPU's copies of the game's meshes and textures.</summary>
+/// <summary>The GPU's copies of the game's meshes and textures, and the means of drawing into the latter.</summary>
 internal sealed class GpuStore(GL gl, Quality quality)
 {
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, mesh));
-    private readonly GpuCache<PaintedTexture, GpuTexture> paintings = new(painted => GpuTexture.Of(gl, painted));
 
-    private readonly GpuCache<RenderTexture, CameraTarget> targets =
-        new(texture => new CameraTarget(gl, texture.Width, texture.Height, Math.Max(quality.Samples, 4)));
+    private readonly GpuCache<Texture, GpuTexture> textures =
+        new(texture => texture is PaintedTexture painted ? GpuTexture.Of(gl, painted) : GpuTexture.Of(gl, (RenderTexture)texture));
+
+    private readonly GpuCache<(GpuTexture Colour, GpuTexture Depth), CameraTarget> targets =
+        new(pair => new CameraTarget(gl, pair.Colour, pair.Depth, quality.Samples));
+
+    private readonly GpuCache<GpuTexture, FrameBuffer> destinations = new(texture =>
+    {
+        var buffer = new FrameBuffer(gl, texture.Width, texture.Height).With(texture);
+        return texture.IsDepth ? buffer.WithoutColour() : buffer;
+    });
 
     public InstanceBuffer Instances { get; } = new(gl);
 
     public GpuMesh this[Mesh mesh] => meshes[mesh];
 
-    public GpuTexture this[Texture texture] =>
-        texture is PaintedTexture painted ? paintings[painted] : Target((RenderTexture)texture).Colour;
+    public GpuTexture this[Texture texture] => textures[texture];
 
-    public CameraTarget Target(RenderTexture texture) => targets[texture];
+    public CameraTarget Target(RenderTexture colour, RenderTexture depth) => targets[(this[colour], this[depth])];
+
+    public FrameBuffer Destination(RenderTexture texture) => destinations[this[texture]];
 
     public void EndPicture()
     {
-        meshes.EndPicture();
-        paintings.EndPicture();
         targets.EndPicture();
+        destinations.EndPicture();
+        textures.EndPicture();
+        meshes.EndPicture();
     }
 }

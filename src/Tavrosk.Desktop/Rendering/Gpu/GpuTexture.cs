@@ -40,6 +40,14 @@ internal sealed unsafe class GpuTexture : IDisposable
         return texture;
     }
 
+    public static GpuTexture Of(GL gl, RenderTexture target) => new(gl, target.Width, target.Height, target.Format switch
+    {
+        RenderFormat.PackedFloatColour => InternalFormat.R11fG11fB10f,
+        RenderFormat.HalfFloat => InternalFormat.R16f,
+        RenderFormat.Depth => InternalFormat.DepthComponent24,
+        _ => InternalFormat.Rgba8,
+    });
+
     public void Bind(int unit = 0)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);

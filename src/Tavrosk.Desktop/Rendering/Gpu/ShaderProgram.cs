@@ -24,6 +24,8 @@ internal sealed unsafe class ShaderProgram
 
     public void Use() => gl.UseProgram(handle);
 
+    public bool Reads(string name) => Locate(name) >= 0;
+
     public void Set(string name, int value) => gl.Uniform1(Locate(name), value);
 
     public void Set(string name, float value) => gl.Uniform1(Locate(name), value);

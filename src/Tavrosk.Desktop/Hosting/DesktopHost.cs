@@ -1,0 +1,92 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Tavrosk.Desktop;
+
+/// <summary>Plays a game in a window until the player, or the system, ends it.</summary>
+public sealed unsafe class DesktopHost
+{
+    /// <summary>How often a minimised game looks whether a signal has asked it to end.</summary>
+    private const int DozeMilliseconds = 250;
+
+    private readonly Run run;
+    private readonly GameWindow window;
+    private readonly Presence presence;
+    private readonly FramePacer pacer = new();
+    private volatile bool isEnding;
+
+    private DesktopHost(Run run, GameWindow window) => (this.run, this.window, presence) = (run, window, new Presence(run));
+
+    /// <summary>Returns the process's exit code.</summary>
+    public static int Play(Launch launch, string[] arguments)
+    {
+        try
+        {
+            var settings = launch.Configure(SettingsReader.Read(AppContext.BaseDirectory));
+            using var window = new GameWindow();
+            using var run = new Run(launch.Catalog, settings, TimeProvider.System);
+            Log.Reported += Console.Error.WriteLine;
+            new DesktopHost(run, window).Play(launch.FirstScene);
+            return 0;
+        }
+        catch (Exception failure) when (failure is StartupException or FatalException)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    private void Play(SceneDefinition firstScene)
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, End);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, End);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, End);
+        run.Start(firstScene);
+
+        var clock = Stopwatch.StartNew();
+        var draw = window.Draw;
+        while (!isEnding)
+        {
+            if (presence.IsMinimised)
+                SDL_WaitEventTimeout(null, DozeMilliseconds);
+            else
+                SDL_DelayNS((ulong)pacer.Rest(clock.Elapsed).TotalNanoseconds);
+            ReadEvents();
+            for (var due = pacer.TakeDue(clock.Elapsed); due > 0 && !presence.IsMinimised; due--)
+                run.Step(due == 1 ? draw : null);
+            window.AcceptText(run.Input.TextReceiver is not null);
+        }
+        run.Quit();
+    }
+
+    private void End(PosixSignalContext signal) => signal.Cancel = isEnding = true;
+
+    private void ReadEvents()
+    {
+        SDL_Event happening;
+        while (SDL_PollEvent(&happening))
+        {
+            switch (happening.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                    isEnding = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                    presence.SetFocus(happening.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                    presence.SetMinimised(true);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                    presence.SetMinimised(false);
+                    break;
+                default:
+                    if (InputTranslator.Translate(happening, window.ScreenArea) is { } input)
+                        run.Input.Push(input);
+                    break;
+            }
+        }
+    }
+}

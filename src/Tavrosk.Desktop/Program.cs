@@ -1,0 +1,5 @@
+using Tavrosk.Content;
+using Tavrosk.Content.Scenes;
+using Tavrosk.Desktop;
+
+return DesktopHost.Play(new Launch(GameContent.Catalog, FirstScene.Definition), args);
