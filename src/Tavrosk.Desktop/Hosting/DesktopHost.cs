@@ -13,11 +13,13 @@ public sealed unsafe class DesktopHost
 
     private readonly Run run;
     private readonly GameWindow window;
+    private readonly Speakers? speakers;
     private readonly Presence presence;
     private readonly FramePacer pacer = new();
     private volatile bool isEnding;
 
-    private DesktopHost(Run run, GameWindow window) => (this.run, this.window, presence) = (run, window, new Presence(run));
+    private DesktopHost(Run run, GameWindow window, Speakers? speakers) =>
+        (this.run, this.window, this.speakers, presence) = (run, window, speakers, new Presence(run));
 
     /// <summary>Returns the process's exit code.</summary>
     public static int Play(Launch launch, string[] arguments)
@@ -26,9 +28,10 @@ public sealed unsafe class DesktopHost
         {
             var settings = launch.Configure(SettingsReader.Read(AppContext.BaseDirectory));
             using var window = new GameWindow();
+            using var speakers = Speakers.Open(launch.Catalog);
             using var run = new Run(launch.Catalog, settings, TimeProvider.System);
             Log.Reported += Console.Error.WriteLine;
-            new DesktopHost(run, window).Play(launch.FirstScene);
+            new DesktopHost(run, window, speakers).Play(launch.FirstScene);
             return 0;
         }
         catch (Exception failure) when (failure is StartupException or FatalException)
@@ -46,7 +49,8 @@ public sealed unsafe class DesktopHost
         run.Start(firstScene);
 
         var clock = Stopwatch.StartNew();
-        var draw = window.Draw;
+        var drawOrFail = window.Draw;
+        var draw = () => run.Faults.Guard(drawOrFail);
         while (!isEnding)
         {
             if (presence.IsMinimised)
@@ -55,13 +59,22 @@ public sealed unsafe class DesktopHost
                 SDL_DelayNS((ulong)pacer.Rest(clock.Elapsed).TotalNanoseconds);
             ReadEvents();
             for (var due = pacer.TakeDue(clock.Elapsed); due > 0 && !presence.IsMinimised; due--)
+            {
                 run.Step(due == 1 ? draw : null);
+                speakers?.Listen();
+            }
             window.AcceptText(run.Input.TextReceiver is not null);
         }
         run.Quit();
     }
 
     private void End(PosixSignalContext signal) => signal.Cancel = isEnding = true;
+
+    private void SetMinimised(bool isMinimised)
+    {
+        presence.SetMinimised(isMinimised);
+        speakers?.SetPaused(isMinimised);
+    }
 
     private void ReadEvents()
     {
@@ -77,10 +90,10 @@ public sealed unsafe class DesktopHost
                     presence.SetFocus(happening.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                    presence.SetMinimised(true);
+                    SetMinimised(true);
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
-                    presence.SetMinimised(false);
+                    SetMinimised(false);
                     break;
                 default:
                     if (InputTranslator.Translate(happening, window.ScreenArea) is { } input)

@@ -3,13 +3,14 @@ using Silk.NET.OpenGL;
 namespace Tavrosk.Desktop;
 
 /// <summary>Draws the current run as the player sees it. What it holds on the GPU ends with the context.</summary>
-internal sealed class FrameRenderer
+internal sealed class FrameRenderer : IDisposable
 {
     private readonly GL gl;
     private readonly Quality quality;
     private readonly GpuStore store;
     private readonly CopyPass copy;
     private readonly CameraRenderer cameras;
+    private readonly InterfacePass screens;
 
     public FrameRenderer(GL gl, Quality quality)
     {
@@ -17,12 +18,15 @@ internal sealed class FrameRenderer
         store = new GpuStore(gl, quality);
         copy = new CopyPass(gl);
         cameras = new CameraRenderer(gl, store, copy, quality);
+        screens = new InterfacePass(store);
     }
 
     /// <summary>Draws into the middle of a frame buffer that has a stencil. What the screen's shape leaves over is black.</summary>
     public void Draw(uint frameBuffer, int width, int height, PixelArea area)
     {
         var world = cameras.DrawMain(area.Width, area.Height);
+        foreach (var preview in screens.FindShownTextures())
+            cameras.Refresh(preview);
 
         cameras.ClaimState();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, frameBuffer);
@@ -32,6 +36,9 @@ internal sealed class FrameRenderer
         if (world is not null)
             copy.Draw(store[world], flips: true, smooths: quality.Samples == 1);
 
+        screens.Draw(frameBuffer, width, height, area);
         store.EndPicture();
     }
+
+    public void Dispose() => screens.Dispose();
 }

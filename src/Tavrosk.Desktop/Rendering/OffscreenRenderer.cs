@@ -44,5 +44,9 @@ public sealed unsafe class OffscreenRenderer : IDisposable
         return upright.Snapshot();
     }
 
-    public void Dispose() => window.Dispose();
+    public void Dispose()
+    {
+        renderer.Dispose();
+        window.Dispose();
+    }
 }

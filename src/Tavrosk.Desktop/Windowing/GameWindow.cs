@@ -69,7 +69,11 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_StartTextInput(window.Handle);
     }
 
-    public void Dispose() => window.Dispose();
+    public void Dispose()
+    {
+        renderer.Dispose();
+        window.Dispose();
+    }
 
     private void FitToDesktop()
     {

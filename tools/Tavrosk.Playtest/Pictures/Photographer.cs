@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 using Tavrosk.Desktop;
 
@@ -11,6 +12,25 @@ public sealed class Photographer(OffscreenRenderer renderer, string directory)
     {
         using var picture = renderer.Capture(width, height);
         Save(name, picture);
+    }
+
+    /// <summary>Plays on and prints what drawing costs. Processor time, over all threads, is the steadier figure on a busy machine.</summary>
+    public void Measure(string name, HeadlessHost host, int frames = 120)
+    {
+        const int WarmUp = 60;
+        var costs = new List<(double Wall, double Processor)>();
+        for (var i = 0; i < WarmUp + frames; i++)
+        {
+            host.Step(() =>
+            {
+                var (wall, processor) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
+                renderer.Draw(540, 960);
+                costs.Add((Stopwatch.GetElapsedTime(wall).TotalMilliseconds, (Environment.CpuUsage.TotalTime - processor).TotalMilliseconds));
+            });
+        }
+        var walls = costs[WarmUp..].Select(cost => cost.Wall).Order().ToList();
+        var work = costs[WarmUp..].Select(cost => cost.Processor).Order().ElementAt(frames / 2);
+        Console.WriteLine(FormattableString.Invariant($"{name}: median {walls[frames / 2]:F1} ms, best {walls[0]:F1} ms, processor {work:F1} ms"));
     }
 
     /// <summary>Saves a contact sheet of templates, made in the current run and removed again.</summary>
