@@ -13,6 +13,7 @@ public static class TableContent
     {
         foreach (var table in Tables)
             catalog.Add(GameDefines.TABLE_DIRECTORY + table, () => Read(table + ".csv"));
+        catalog.Add(ConfigManager.ResourcePath, () => Read("ConfigData.json"));
     }
 
     private static string Read(string fileName)

@@ -24,4 +24,10 @@ public sealed record Settings
     public bool Debug { get; init; }
 
     public int Seed { get; init; }
+
+    /// <summary>The language of the player's system.</summary>
+    public Language Language { get; init; } = Language.English;
+
+    /// <summary>What the program was started with.</summary>
+    public IReadOnlyList<string> Arguments { get; init; } = [];
 }

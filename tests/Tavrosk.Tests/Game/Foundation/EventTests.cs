@@ -1,0 +1,74 @@
+namespace Tavrosk.Tests;
+
+public sealed class EventTests : IDisposable
+{
+    private readonly Sandbox sandbox = new();
+    private readonly List<string> heard = [];
+
+    [Fact]
+    public void ListenersRunInOrderAndMayLeaveDuringABroadcast()
+    {
+        void Once(int points)
+        {
+            heard.Add($"once {points}");
+            EventCenter.RemoveListener<int>(EventTypeEnum.AddScore, Once);
+        }
+
+        EventCenter.AddListener<int>(EventTypeEnum.AddScore, Once);
+        EventCenter.AddListener<int>(EventTypeEnum.AddScore, points => heard.Add($"always {points}"));
+        EventCenter.Broadcast(EventTypeEnum.AddScore, 1);
+        EventCenter.Broadcast(EventTypeEnum.AddScore, 2);
+        EventCenter.Broadcast(EventTypeEnum.AdRespawn);
+
+        Assert.Equal(["once 1", "always 1", "always 2"], heard);
+    }
+
+    [Fact]
+    public void MisuseThrowsAndLeavesTheListeners()
+    {
+        CallBack<bool> listener = _ => heard.Add("heard");
+        EventCenter.AddListener(EventTypeEnum.Center, listener);
+
+        Assert.Throws<Exception>(() => EventCenter.AddListener(EventTypeEnum.Center, () => { }));
+        Assert.Throws<Exception>(() => EventCenter.RemoveListener(EventTypeEnum.Center, () => { }));
+        Assert.Throws<Exception>(() => EventCenter.Broadcast(EventTypeEnum.Center));
+        EventCenter.Broadcast(EventTypeEnum.Center, true);
+        EventCenter.RemoveListener(EventTypeEnum.Center, listener);
+
+        Assert.Single(heard);
+        Assert.Equal("移除监听错误：没有事件码Center", Assert.Throws<Exception>(() => EventCenter.RemoveListener(EventTypeEnum.Center, listener)).Message);
+    }
+
+    [Fact]
+    public void AnObservedListTellsOfEachItemAndItsPlace()
+    {
+        PList<char> list = ['a', 'b'];
+        list.OnInsert += (_, change) => heard.Add($"+{change.Item}{change.Index}");
+        list.OnDelete += (_, change) => heard.Add($"-{change.Item}{change.Index}");
+
+        list.AddRange("cd");
+        list.RemoveRange(1, 2);
+        list.Remove('x');
+        list[0] = 'z';
+
+        Assert.Equal(["+c2", "+d3", "-b1", "-c1", "-x-1"], heard);
+        Assert.Equal("zd", string.Concat(list));
+    }
+
+    [Fact]
+    public void ATimerFiresOnceUnlessItIsRemoved()
+    {
+        var timers = new SceneObject("Timers").Add<TimerSystem>();
+        Action<object?> unwanted = _ => heard.Add("unwanted");
+        timers.AddTimer(word => heard.Add((string)word!), 0.5f, "ring");
+        timers.AddTimer(unwanted, 0.5f);
+        timers.RemoveTimer(unwanted);
+
+        sandbox.Seconds(0.45);
+        Assert.Empty(heard);
+        sandbox.Seconds(2);
+        Assert.Equal(["ring"], heard);
+    }
+
+    public void Dispose() => sandbox.Dispose();
+}

@@ -1,0 +1,71 @@
+namespace Tavrosk.Tests;
+
+public sealed class SceneHelperTests : IDisposable
+{
+    private static readonly Template Shell = new("Shell", node => node.Add<Counter>());
+
+    private readonly Sandbox sandbox = new();
+
+    private static GameObjectPool Pool => GameObjectPool.Instance;
+
+    [Fact]
+    public void AManagerIsFoundOrMadeAndMadeAgainAfterItsEnd()
+    {
+        var placed = new SceneObject("Placed").Add<GameObjectPool>();
+        Assert.Same(placed, Pool);
+
+        placed.Owner.Destroy();
+        sandbox.Step();
+        Assert.Equal("GameObjectPool", Pool.Owner.Name);
+    }
+
+    [Fact]
+    public void ThePoolReusesAndResetsWhatWasSwitchedOff()
+    {
+        var (first, second) = (Take(), Take());
+        Pool.CloseGameObjectDelay(first, 0.5f);
+        sandbox.Seconds(0.6);
+
+        Assert.Same(first, Pool.CreateObject(Shell, Vector3.One, Quaternion.Identity));
+        Assert.Equal((Vector3.One, 1, 0), (first.Transform.Position, first.Require<Counter>().Resets, second.Require<Counter>().Resets));
+    }
+
+    [Fact]
+    public void ThePoolGetsOverDestroyedInstancesAndRemovedPools()
+    {
+        Take().SetActive(false).Destroy();
+        sandbox.Step();
+        var fresh = Take();
+        Assert.True(fresh.Exists());
+
+        Pool.RemoveAll();
+        Pool.RemoveOnlyScene();
+        sandbox.Step();
+        Assert.False(fresh.Exists());
+    }
+
+    [Fact]
+    public void EachSearchHasItsOwnOrder()
+    {
+        var root = new SceneObject("root").With(new Counter());
+        var a = root.AddChild("a").With(new Counter());
+        var deep = a.AddChild("twin").With(new Counter()).Tagged("Prize").SetActive(false);
+        var shallow = root.AddChild("twin").With(new Counter()).Tagged("Prize");
+
+        Assert.Same(shallow.Transform, root.FindTheChildNode("twin"));
+        Assert.Same(shallow.Transform, root.Transform.FindChild_ByTag("Prize"));
+        Assert.Same(deep.Transform, root.Transform.GetChildByName("twin"));
+        Assert.Equal([deep, a, shallow, root], root.Transform.FindComponentsInChildren<Counter>(true, true).Select(found => found.Owner));
+    }
+
+    public void Dispose() => sandbox.Dispose();
+
+    private static SceneObject Take() => Pool.CreateObject(Shell, Vector3.Zero, Quaternion.Identity, isOnlyScene: true);
+
+    private sealed class Counter : Component, IReset
+    {
+        public int Resets { get; private set; }
+
+        public void ResetStatus() => Resets++;
+    }
+}
