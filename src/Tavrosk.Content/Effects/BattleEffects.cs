@@ -1,0 +1,89 @@
+using static Tavrosk.Content.Effects.Sprays;
+using static Tavrosk.Content.Models.Palette;
+
+namespace Tavrosk.Content.Effects;
+
+/// <summary>
+/// The fire and smoke of a battle. The game closes these after a fixed time, so they do not recycle themselves:
+/// the late closing would cut short the next user of the same instance.
+/// </summary>
+public static class BattleEffects
+{
+    public static Template Impact { get; } = Emitters.Plain("Impact", () =>
+    [
+        Flash(3.6f, WhiteHot),
+        Shockwave(2.1f, Cream),
+        Fireball(13, 1.05f),
+        Smoke(9, 1.3f, Haze, Sand) with { Delay = 0.08f },
+        Sparks(16, 2.2f),
+        Chips(8, 0.16f, Soot, Walnut),
+    ]);
+
+    public static Template BarrelExplosion { get; } = Emitters.Plain("BarrelExplosion", () =>
+    [
+        Flash(6.5f, Blaze, 0.16f),
+        Shockwave(3.6f, WhiteHot),
+        Fireball(16, 1.7f) with { Life = (0.45f, 0.7f) },
+        Fireball(7, 1.4f) with { Delay = 0.1f, Cone = (0, 22), Speed = (14, 30) },
+        Smoke(10, 1.9f, Soot, DarkSteel, Steel) with { Delay = 0.25f, Cone = (0, 45), Speed = (8, 17), Life = (0.8f, 1.3f) },
+        Smoke(12, 1.3f, Haze, Sand) with { Offset = new(0, -0.3f, 0), Cone = (82, 90), Speed = (13, 17), Gravity = -1 },
+        Sparks(24, 3.2f),
+        Shards(8, new(0.4f, 0.3f, 0.04f), Red, Crimson, Yellow) with { Speed = (6, 11) },
+    ]);
+
+    /// <summary>It is placed unturned, and the gun looks roughly along -z. It is over before the shell lands.</summary>
+    public static Template MuzzleFlash { get; } = Emitters.Plain("MuzzleFlash", () => Clearing(
+        Flash(1.25f, Ember, 0.1f) with { Offset = new(0, 0.05f, -0.3f) },
+        Flash(0.8f, WhiteHot, 0.1f) with { Offset = new(0, 0.05f, -0.2f) },
+        Fireball(8, 0.3f) with { Direction = Vector3.Back, Cone = (0, 55), Speed = (3, 8), Life = (0.12f, 0.2f) },
+        Smoke(10, 0.3f, Haze) with { Direction = Vector3.Back, Cone = (65, 85), Speed = (1.8f, 2.6f), Life = (0.35f, 0.6f), Gravity = 0 },
+        Sparks(10, 0.7f) with { Direction = Vector3.Back, Cone = (20, 80), Life = (0.12f, 0.25f) }));
+
+    /// <summary>The dust that a shot stamps out from under the tank. It is placed turned 90 degrees about x, so -z is up.</summary>
+    public static Template GunSmoke { get; } = Emitters.Plain("GunSmoke", () => Clearing(
+        Smoke(14, 0.55f, Haze, Cream) with { Direction = Vector3.Back, Cone = (65, 88), Speed = (3, 5.5f), Gravity = -0.8f }));
+
+    /// <summary>Flames and smoke that last while they are switched on, about one unit across: for a car that has been hit.</summary>
+    public static Template Fire { get; } = Emitters.Plain("Fire", () =>
+    [
+        Fireball(4, 0.55f) with { PerSecond = 26, Limit = 18, Scatter = new(0.3f, 0, 0.2f), Cone = (0, 20), Speed = (0.6f, 1.2f), Drag = 1 },
+        Smoke(0, 0.8f, Soot, DarkSteel) with
+        {
+            PerSecond = 7, Limit = 12, Offset = new(0, 0.7f, 0), Scatter = new(0.2f, 0, 0.1f), Cone = (0, 20), Speed = 0.8f, Drag = 2, Life = (1, 1.4f),
+        },
+        Sparks(0, 0.6f) with { PerSecond = 6, Limit = 6, Cone = (0, 30), Gravity = -3, Drag = 1 },
+    ]);
+
+    /// <summary>Twinkles that come and go round something golden, about one unit tall and centred on it.</summary>
+    public static Template Glint { get; } = Emitters.Plain("Glint", () =>
+    [
+        Sprite(Sprites.Twinkle) with
+        {
+            PerSecond = 5, Limit = 5, IsAttached = true, Scatter = new(0.4f, 0.45f, 0.45f),
+            Life = (0.5f, 0.8f), Size = (0.35f, 0.6f), Spin = (20, 60), Growth = Pulse, Palette = [Color.White, WhiteHot],
+        },
+    ]);
+
+    /// <summary>The streak behind a shell, which its script advances.</summary>
+    internal static ParticleEffect ShellTrail(float width, Color glow) => new(Clearing(
+        Smoke(0, 1, Haze) with
+        {
+            PerUnit = 3, Limit = 70, Speed = (0.3f, 1), Gravity = 0, Life = (0.3f, 0.5f), Size = (0.6f * width, width),
+            Ageing = [glow, Color.White, Color.White],
+        },
+        Sparks(0, 4 * width) with { PerUnit = 1, Limit = 24, Gravity = 0 }))
+    {
+        IsManual = true,
+    };
+
+    /// <summary>The extra sparks of a salvo, thrown along +z each time that it is played.</summary>
+    internal static ParticleEffect SalvoSparks(Color glow) => new(Clearing(
+        Flash(0.7f, glow, 0.06f),
+        Sparks(8, 0.8f) with { Direction = Vector3.Forward, Cone = (10, 60), Life = (0.1f, 0.2f) }))
+    {
+        PlaysOnEnable = false,
+    };
+
+    /// <summary>The camera that rides a shell flies straight through these.</summary>
+    private static Spray[] Clearing(params Spray[] sprays) => Array.ConvertAll(sprays, spray => spray with { ClearsCameraBy = 1.6f });
+}
