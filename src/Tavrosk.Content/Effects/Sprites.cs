@@ -7,8 +7,6 @@ internal static class Sprites
 {
     private const int Side = 128;
 
-    public static Material Glow { get; } = Sprite(canvas => Radial(canvas, (0, 1), (0.35f, 0.75f), (0.7f, 0.2f), (1, 0)));
-
     /// <summary>A shock wave: sharp outside, fading inwards.</summary>
     public static Material Ring { get; } = Sprite(canvas => Radial(canvas, (0.62f, 0), (0.86f, 0.45f), (0.95f, 1), (1, 0)));
 
@@ -25,6 +23,7 @@ internal static class Sprites
 
     public static Material Rays { get; } = Sprite(canvas =>
     {
+        Radial(canvas, (0, 0.9f), (0.3f, 0.55f), (0.75f, 0));
         using var paint = RadialPaint((0.15f, 1), (0.6f, 0.55f), (1, 0));
         for (var angle = 0; angle < 360; angle += 30)
             canvas.DrawArc(new SKRect(-1, -1, 1, 1), angle, 15, useCenter: true, paint);

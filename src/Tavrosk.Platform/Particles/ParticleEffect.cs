@@ -1,8 +1,8 @@
 namespace Tavrosk.Platform;
 
 /// <summary>
-/// Throws and moves the particles of some sprays. A <see cref="ParticleRenderer"/> beside it shows them in the world.
-/// Switching it off ends them all at once.
+/// Throws and moves the particles of some sprays. A <see cref="ParticleRenderer"/> beside it shows them in the world,
+/// or a <see cref="ParticleImage"/> in the interface. Switching it off ends them all at once.
 /// </summary>
 public sealed class ParticleEffect(params Spray[] sprays) : Component
 {

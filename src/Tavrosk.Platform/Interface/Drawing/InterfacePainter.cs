@@ -20,6 +20,7 @@ public sealed class InterfacePainter(Func<RenderTexture, SKImage?>? resolve = nu
     private readonly SpriteCache sprites = new();
     private readonly SKPaint paint = new();
     private readonly HashSet<RenderTexture> shownTextures = [];
+    private readonly Dictionary<uint, SKColorFilter?> tints = [];
     private Matrix3x2 screenToDevice;
     private Matrix3x2 toDevice;
     private float density;
@@ -81,7 +82,9 @@ public sealed class InterfacePainter(Func<RenderTexture, SKImage?>? resolve = nu
     {
         if ((texture is RenderTexture preview ? resolve?.Invoke(preview) : ((PaintedTexture)texture).Image) is not { } image)
             return;
-        using var filter = new Toning(tint.WithAlpha(1)).MakeFilter();
+        var shade = tint.WithAlpha(1);
+        if (!tints.TryGetValue(shade.Packed, out var filter))
+            tints[shade.Packed] = filter = new Toning(shade).MakeFilter();
         paint.Color = Color.White.WithAlpha(tint.A);
         paint.ColorFilter = filter;
         Canvas.DrawImage(image, area, Smooth, paint);
@@ -92,6 +95,8 @@ public sealed class InterfacePainter(Func<RenderTexture, SKImage?>? resolve = nu
     {
         sprites.Dispose();
         paint.Dispose();
+        foreach (var filter in tints.Values)
+            filter?.Dispose();
     }
 
     private static bool IsOnScreen(Widget widget)
