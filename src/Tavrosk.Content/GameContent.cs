@@ -1,3 +1,4 @@
+using Tavrosk.Content.Effects;
 using Tavrosk.Content.Scenes;
 using Tavrosk.Content.Sounds;
 using Tavrosk.Content.Tables;
@@ -17,6 +18,7 @@ public static class GameContent
         Environments.Register(catalog);
         TableContent.Register(catalog);
         SoundLibrary.Register(catalog);
+        BreakEffects.Register(catalog);
         return catalog;
     }
 }

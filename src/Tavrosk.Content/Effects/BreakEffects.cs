@@ -6,8 +6,8 @@ namespace Tavrosk.Content.Effects;
 /// <summary>The effects that the particle manager plays by id: what each material does when it breaks.</summary>
 public static class BreakEffects
 {
-    public static void Register(ResourceCatalog catalog) =>
-        catalog.AddTemplates("Prefabs/Particle/", Enum.GetValues<EParticleType>().Select(id => Emitters.Pooled($"{id}", () => Recipe(id))));
+    public static void Register(ResourceCatalog catalog) => catalog.AddTemplates(
+        ParticleManager.TemplateFolder, Enum.GetValues<EParticleType>().Select(id => Emitters.Pooled($"{id}", () => Recipe(id))));
 
     private static Spray[] Recipe(EParticleType id) => id switch
     {

@@ -33,6 +33,20 @@ public sealed class Photographer(OffscreenRenderer renderer, string directory)
         Console.WriteLine(FormattableString.Invariant($"{name}: median {walls[frames / 2]:F1} ms, best {walls[0]:F1} ms, processor {work:F1} ms"));
     }
 
+    /// <summary>Saves pictures of the screen side by side. <paramref name="advance"/> leads up to each, by its number.</summary>
+    public void Strip(string name, int count, int width, int height, Action<int> advance)
+    {
+        using var strip = SKSurface.Create(new SKImageInfo(count * width, height));
+        for (var i = 0; i < count; i++)
+        {
+            advance(i);
+            using var picture = renderer.Capture(width, height);
+            strip.Canvas.DrawImage(picture, i * width, 0, SKSamplingOptions.Default);
+        }
+        using var whole = strip.Snapshot();
+        Save(name, whole);
+    }
+
     /// <summary>Saves a contact sheet of templates, made in the current run and removed again.</summary>
     public void Sheet(string name, IEnumerable<Template> templates, SheetStyle? style = null)
     {
