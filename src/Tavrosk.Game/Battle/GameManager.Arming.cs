@@ -1,0 +1,91 @@
+namespace Tavrosk.Game;
+
+// Into a battle and out of it: the gun, and the menu camera that hands over to it.
+public sealed partial class GameManager
+{
+    private const float BulletsArriveAfter = 0.1f;
+    private const float ReadyTime = 1.2f;
+    private const float CameraReturnTime = 1.5f;
+    private const float GunLift = 0.5f;
+
+    public static readonly Vector3 CameraHome = new(0.84f, 1.5f, 24);
+
+    /// <summary>The menu's view of the level, and the parent of the gun.</summary>
+    public Camera sceneCamera = null!;
+
+    /// <summary>Added to the local z of a freshly loaded gun.</summary>
+    public float gunMoveForward;
+
+    public SceneObject? gunObj;
+
+    /// <summary>The gun that was loaded last.</summary>
+    public EWeaponName WeaponName { get; private set; }
+
+    /// <summary>Arms a battle: "Ready", then the bullets, then "Go" and the view through the gun.</summary>
+    public void InitPlayerController(int weaponIndex)
+    {
+        AudioManager.Instance.PlaySound(AudioType.Ready, 1);
+        var gun = LoadGun(weaponIndex);
+        StartWaitToDo(BulletsArriveAfter, () => BulletNumber = DataManager.Instance.list_WeaponData[weaponIndex].Bullet);
+
+        // The tween goes nowhere. It is the timer, so that leaving the battle, which kills it, also cancels the "Go".
+        sceneCamera.Transform.TweenPosition(sceneCamera.Transform.Position, ReadyTime).OnComplete(Go);
+        gun.Transform.LocalPosition += new Vector3(0, GunLift, gunMoveForward);
+        AudioManager.Instance.MuteBgm(true);
+        NowScore = 0;
+        GetTrophy = false;
+        PoleTools.Instance.trophyBroken = false;
+    }
+
+    /// <summary>Swaps the gun in mid-battle, keeping the bullets and the score.</summary>
+    public void ChangeWeapon(int weaponIndex)
+    {
+        LoadGun(weaponIndex);
+        HandOverToGun();
+    }
+
+    /// <summary>Leaves a battle for the menu, with the level standing again.</summary>
+    public void BackToMain(bool Success, bool showStagePanle)
+    {
+        ReturnCamera();
+        AudioManager.Instance.StopSound(AudioType.环境音);
+        targetIsStable = false;
+        TargetManager.Instance.ClearZUDANGWU();
+        gameState = GameState.Menu;
+    }
+
+    /// <summary>Prepares the menu behind the success screen.</summary>
+    public void SuccessLoadScene()
+    {
+        ReturnCamera();
+    }
+
+    private SceneObject LoadGun(int weaponIndex)
+    {
+        gunObj?.Destroy();
+        gunObj = Resources.Require<Template>($"Prefabs/Weapons/{weaponIndex}").Instantiate(sceneCamera.Transform);
+        WeaponName = (EWeaponName)weaponIndex;
+        return gunObj;
+    }
+
+    private void Go()
+    {
+        AudioManager.Instance.PlaySound(AudioType.Go, 1);
+        sceneCamera.Enabled = false;
+        HandOverToGun();
+    }
+
+    private void HandOverToGun()
+    {
+        gunObj?.SetActive(true);
+    }
+
+    private void ReturnCamera()
+    {
+        gunObj?.Destroy();
+        gunObj = null;
+        sceneCamera.Transform.KillTweens();
+        sceneCamera.Enabled = true;
+        sceneCamera.Transform.TweenPosition(CameraHome, CameraReturnTime);
+    }
+}

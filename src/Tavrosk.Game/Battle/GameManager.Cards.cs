@@ -1,0 +1,73 @@
+namespace Tavrosk.Game;
+
+// Weapons as collectable cards.
+public sealed partial class GameManager
+{
+    private const int StartingWeapon = 0;
+
+    /// <summary>The cards that a reward box can hold. Card k belongs to weapon k.</summary>
+    public readonly string[] cardName = ["T1", "T2", "T3", "T4", "T5"];
+
+    /// <summary>A card's name by its index.</summary>
+    public readonly Dictionary<int, string> cardxuhao2Name = [];
+
+    /// <summary>This run's card of every weapon: the saved record itself, until a reward box replaces it.</summary>
+    public readonly Dictionary<string, CardData> allCardRTData = [];
+
+    private static List<WeaponData> Weapons => DataManager.Instance.list_WeaponData;
+
+    private static Dictionary<string, CardData> SavedCards => SaveData.Instance.AllGotcardsData;
+
+    /// <summary>Grants the first weapon and its card to a player who lacks it.</summary>
+    public void InitBeginWeapon()
+    {
+        var owned = SaveData.Instance.List_WeaponGot;
+        if (!owned.Contains(StartingWeapon))
+        {
+            owned.Add(StartingWeapon);
+            SavedCards.TryAdd(cardName[StartingWeapon], FreshCard(Weapons[StartingWeapon], isStartVersion: false));
+        }
+        SaveManager.Save();
+    }
+
+    public void InitAllCardData()
+    {
+        foreach (var weapon in Weapons)
+            allCardRTData.Add(weapon.Name, SavedOrFreshCard(weapon));
+    }
+
+    /// <summary>Records a level-up. Whether the card is at its highest level stays as it was.</summary>
+    public void UpdataCardData(
+        string cardName, int cardNumber, int bulletNumber, int cardPower, int cardLevel, float cardSlider,
+        bool isStartVersion, bool isInRuningTimeChanged, bool ISMaxLevel)
+    {
+        if (!allCardRTData.TryGetValue(cardName, out var card))
+            return;
+        card.CurrentCardNumber = cardNumber;
+        card.CurrentBulletNumber = bulletNumber;
+        card.CurrentCardPower = cardPower;
+        card.CurrentCardLevel = cardLevel;
+        card.CardSlider = cardSlider;
+        card.IsStartVersion = isStartVersion;
+        card.IsInRuningTimeChanged = isInRuningTimeChanged;
+    }
+
+    /// <summary>Refreshes the cards that a reward box has counted. <paramref name="ac"/> is not called.</summary>
+    public void OpenBoxUpdateCardData(Dictionary<string, int> cardName2Number, Action? ac)
+    {
+        foreach (var (name, count) in cardName2Number)
+        {
+            var weapon = Weapons.First(row => row.Name == name);
+            var card = SavedOrFreshCard(weapon);
+            allCardRTData[name] = new CardData(
+                count, card.CurrentCardPower, card.CurrentBulletNumber, card.CurrentCardLevel, (float)count / weapon.TotalCards,
+                isStartVersion: false, isInRuningTimeChanged: true, card.IsMAXLevel);
+        }
+    }
+
+    private static CardData SavedOrFreshCard(WeaponData weapon) =>
+        SavedCards.GetValueOrDefault(weapon.Name) ?? FreshCard(weapon, isStartVersion: true);
+
+    private static CardData FreshCard(WeaponData weapon, bool isStartVersion) =>
+        new(0, weapon.Power, weapon.Bullet, 1, 0, isStartVersion, false, false);
+}
