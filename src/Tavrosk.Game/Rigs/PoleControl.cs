@@ -83,4 +83,15 @@ public class PoleControl : Component
                 allExplodable.Add(renderer.Owner.With(new Shatterable()));
         }
     }
+
+    /// <summary>What a started rig does in each frame, once it has followed the pause.</summary>
+    protected virtual void Step() { }
+
+    protected sealed override void OnFrame()
+    {
+        if (!isStart)
+            return;
+        IsPause();
+        Step();
+    }
 }
