@@ -60,4 +60,29 @@ public static class WidgetPlacing
     {
         public Widget Widget => component.Owner.Widget;
     }
+
+    // The same words for a component, so that a template can make, place and wire one in a single expression.
+    extension<T>(T part) where T : Component
+    {
+        public T Sized(float side) => part.After(part.Owner.Sized(side));
+
+        public T Sized(float width, float height) => part.After(part.Owner.Sized(width, height));
+
+        public T At(float x, float y) => part.After(part.Owner.At(x, y));
+
+        public T At(Vector2 anchor, float x, float y) => part.After(part.Owner.At(anchor, x, y));
+
+        public T Docked(Vector2 anchor, float x = 0, float y = 0) => part.After(part.Owner.Docked(anchor, x, y));
+
+        public T Stretched(float margin = 0) => part.After(part.Owner.Stretched(margin));
+
+        public T Stretched(float left, float top, float right, float bottom) => part.After(part.Owner.Stretched(left, top, right, bottom));
+
+        /// <summary>Turns the widget anticlockwise.</summary>
+        public T Tilted(float degrees) => part.After(part.Owner.Turned(0, 0, degrees));
+
+        public T Hidden() => part.After(part.Owner.SetActive(false));
+
+        private T After(SceneObject _) => part;
+    }
 }

@@ -11,7 +11,7 @@ internal sealed class TextBlock
     // All in ems.
     private const float LineHeight = 1.2f;
     private const float Baseline = 0.96f;
-    private const float Fattening = 0.04f;
+    private const float Fattening = 0.03f;
     private const float OutlineWidth = 0.2f;
     private const float OutlineDrop = 0.07f;
     private const float Reach = 0.3f;
@@ -92,7 +92,7 @@ internal sealed class TextBlock
             var (x, y) = ((widest - lines[i].Width) * order.Alignment, (i * LineHeight + Baseline + drop) * FontFace.Em);
             foreach (var run in lines[i].Runs.Where(run => run.Blob is not null))
             {
-                pen.StrokeWidth = (stroke + (run.IsDense ? 0 : Fattening)) * FontFace.Em;
+                pen.StrokeWidth = (stroke + (run.IsDense || order.Outline is null ? 0 : Fattening)) * FontFace.Em;
                 pen.Style = SKPaintStyle.Fill;
                 canvas.DrawText(run.Blob, x, y, pen);
                 pen.Style = SKPaintStyle.Stroke;
