@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
@@ -26,10 +27,15 @@ public sealed unsafe class DesktopHost
     {
         try
         {
-            var settings = launch.Configure(SettingsReader.Read(AppContext.BaseDirectory));
+            var settings = launch.Configure(SettingsReader.Read(AppContext.BaseDirectory) with
+            {
+                Language = Device.LanguageOf(CultureInfo.CurrentUICulture.Name),
+                Arguments = arguments,
+            });
             using var window = new GameWindow();
             using var speakers = Speakers.Open(launch.Catalog);
             using var run = new Run(launch.Catalog, settings, TimeProvider.System);
+            run.Provide<IBrowser>(new SystemBrowser());
             Log.Reported += Console.Error.WriteLine;
             new DesktopHost(run, window, speakers).Play(launch.FirstScene);
             return 0;
