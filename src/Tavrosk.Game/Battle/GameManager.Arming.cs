@@ -17,6 +17,8 @@ public sealed partial class GameManager
     public float gunMoveForward;
 
     public SceneObject? gunObj;
+    public WeaponScript? script_nowWeapon;
+    public CameraControl? cameraControl;
 
     /// <summary>The gun that was loaded last.</summary>
     public EWeaponName WeaponName { get; private set; }
@@ -60,10 +62,26 @@ public sealed partial class GameManager
         ReturnCamera();
     }
 
+    public void SetRecoverSpeed(string value) => cameraControl?.SetRecoverSpeed(value);
+
+    public void SetMinXValue(string value) => cameraControl?.SetMinXValue(value);
+
+    public void SetMaxXValue(string value) => cameraControl?.SetMaxXValue(value);
+
+    public void SetMinYValue(string value) => cameraControl?.SetMinYValue(value);
+
+    public void SetMaxYValue(string value) => cameraControl?.SetMaxYValue(value);
+
+    public void SetMoveScale(string value) => cameraControl?.SetMoveScale(value);
+
     private SceneObject LoadGun(int weaponIndex)
     {
         gunObj?.Destroy();
         gunObj = Resources.Require<Template>($"Prefabs/Weapons/{weaponIndex}").Instantiate(sceneCamera.Transform);
+        cameraControl = gunObj.GetInChildren<CameraControl>(includeInactive: true);
+        script_nowWeapon = gunObj.GetInChildren<WeaponScript>(includeInactive: true);
+        script_nowWeapon?.id = weaponIndex;
+        script_nowWeapon?.mData = DataManager.Instance.list_WeaponData[weaponIndex];
         WeaponName = (EWeaponName)weaponIndex;
         return gunObj;
     }
@@ -77,6 +95,7 @@ public sealed partial class GameManager
 
     private void HandOverToGun()
     {
+        cameraControl?.Enabled = true;
         gunObj?.SetActive(true);
     }
 

@@ -101,6 +101,8 @@ public sealed partial class GameManager : MonoSingleton<GameManager>, INotifyPro
         WhitchAd = ADindex;
     }
 
+    public void AddBullet(int count) => BulletNumber += count;
+
     public void StartWaitToDo(float waitTime, Action action) => StartRoutine(WaitToDo(waitTime, action));
 
     public void PlaySound(AudioType _temp, float waittime) => StartWaitToDo(waittime, () => AudioManager.Instance.PlaySound(_temp, 1));

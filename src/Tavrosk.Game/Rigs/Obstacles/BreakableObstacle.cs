@@ -1,0 +1,52 @@
+namespace Tavrosk.Game;
+
+/// <summary>An obstacle that looks damaged while it has hit points, and shatters when they reach exactly 0.</summary>
+public abstract class BreakableObstacle : ZhalanItem
+{
+    private readonly int fragments;
+
+    protected BreakableObstacle(int fragments = Shattering.UsualFragments)
+    {
+        this.fragments = fragments;
+        xueliang = 1;
+    }
+
+    /// <summary>None for the kinds that show no damage.</summary>
+    protected virtual Texture? DamagedLook => null;
+
+    protected virtual bool ShowsScore => true;
+
+    public override void ChangeImage(int xueliang)
+    {
+        if (xueliang == 0)
+            OnBroken();
+        else
+            OnDamaged();
+    }
+
+    public void Explode(SceneObject go, int number) => this.Shatter(go, number);
+
+    public void ChangeMatrial()
+    {
+        if (DamagedLook is { } look)
+            GetInChildren<MeshRenderer>()?.Texture = look;
+    }
+
+    /// <summary>Lets the obstacle's score rise from where it stood.</summary>
+    public virtual void FlyWords() => ShowScoreOn(Game.FlyWords.Under(Owner)?.Detached());
+
+    protected virtual void OnDamaged() => ChangeMatrial();
+
+    protected virtual void OnBroken()
+    {
+        Explode(Owner, fragments);
+        if (isMaintTarget && ShowsScore)
+            FlyWords();
+    }
+
+    protected void ShowScoreOn(FlyWords? words)
+    {
+        if (Get<TargetInfo>() is { } target)
+            words?.Show(target.score);
+    }
+}

@@ -1,0 +1,17 @@
+namespace Tavrosk.Game;
+
+/// <summary>An iron block, which pays its score when it breaks. Its floating text stands beside it, under the same parent.</summary>
+public sealed class Tiekuaixueliang2 : BreakableObstacle
+{
+    protected override int StartingHitPoints => GameManager.Instance.tiekuaixueliang2;
+
+    public void AddScore() => GameManager.Instance.NowScore += Get<TargetInfo>()?.score ?? 0;
+
+    public override void FlyWords() => ShowScoreOn(Transform.Parent is { } parent ? Game.FlyWords.Under(parent.Owner) : null);
+
+    protected override void OnBroken()
+    {
+        base.OnBroken();
+        AddScore();
+    }
+}
