@@ -12,10 +12,12 @@ public static class FirstScene
         root.AddChild("DataManager").Add<DataManager>();
         root.AddChild("GameObjectPool").Add<GameObjectPool>();
         root.AddChild("AudioManager").Add<AudioManager>();
+        var battle = BattleObjects.AddTo(root);
         root.AddChild("UIManager").Add<UIManager>();
 
         // The home screen goes into "bg" ahead of the pop-ups' parent, so that they open in front of it.
         var screen = root.AddChild("UICanvas").AsCanvas().AddChild("bg").Stretched();
+        battle.canvas = screen.GetInParents<Canvas>()!;
         screen.AddChild("PopPanel").Stretched();
     });
 }

@@ -50,9 +50,13 @@ public static class Cargo
     public static Prop GreenContainer { get; } = Freight(Green);
 
     public static Prop Sandbag { get; } = new(Hull.Box, () => Group(
-        Box(.92f, .36f, .56f, .13f).Smooth(70).Gradient(Sand.Darker(.25f), Sand),
-        Cone(.03f, .1f, 5, top: .11f).Painted(Sand).AlongX().At(.49f, 0, 0),
-        Box(.05f, .365f, .57f, .02f).Scaled(1, .98f, 1).Painted(Walnut).At(.2f, 0, 0).MirroredX()));
+        Sphere(1, 12).Warped(Plump).Scaled(.48f, .19f, .3f).Smooth(89).Gradient(Sand.Darker(.3f), Sand.Lighter(.15f)),
+        Cone(.03f, .1f, 5, top: .11f).Painted(Sand).AlongX().At(.5f, 0, 0),
+        Cylinder(.055f, .035f, 6).Painted(Walnut).AlongX().At(.48f, 0, 0),
+        Spot(.06f, .018f).Painted(Walnut).Repeated(5, x: .11f).At(0, 0, -.302f).MirroredZ()));
+
+    /// <summary>Blows a ball up until it is nearly a cube, like a stuffed cushion.</summary>
+    private static Vector3 Plump(Vector3 point) => Vector3.CopySign(Vector3.SquareRoot(Vector3.Abs(point)), point);
 
     private static Shape OnFourSides(Shape front) => front.Ring(4);
 
