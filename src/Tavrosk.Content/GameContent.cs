@@ -2,6 +2,7 @@ using Tavrosk.Content.Effects;
 using Tavrosk.Content.Scenes;
 using Tavrosk.Content.Sounds;
 using Tavrosk.Content.Tables;
+using Tavrosk.Content.Weapons;
 
 namespace Tavrosk.Content;
 
@@ -19,6 +20,7 @@ public static class GameContent
         TableContent.Register(catalog);
         SoundLibrary.Register(catalog);
         BreakEffects.Register(catalog);
+        Guns.Register(catalog);
         return catalog;
     }
 }

@@ -11,10 +11,10 @@ public static class BattleEffects
 {
     public static Template Impact { get; } = Emitters.Plain("Impact", () =>
     [
-        Flash(3.6f, WhiteHot),
+        Flash(4.2f, WhiteHot),
         Shockwave(2.1f, Cream),
-        Fireball(13, 1.05f),
-        Smoke(9, 1.3f, Haze, Sand) with { Delay = 0.08f },
+        Fireball(14, 1.25f),
+        Smoke(10, 1.55f, Haze, Cream) with { Delay = 0.08f },
         Sparks(16, 2.2f),
         Chips(8, 0.16f, Soot, Walnut),
     ]);
@@ -46,7 +46,7 @@ public static class BattleEffects
     /// <summary>Flames and smoke that last while they are switched on, about one unit across: for a car that has been hit.</summary>
     public static Template Fire { get; } = Emitters.Plain("Fire", () =>
     [
-        Fireball(4, 0.55f) with { PerSecond = 26, Limit = 18, Scatter = new(0.3f, 0, 0.2f), Cone = (0, 20), Speed = (0.6f, 1.2f), Drag = 1 },
+        Fireball(4, 0.7f) with { PerSecond = 26, Limit = 18, Scatter = new(0.3f, 0, 0.2f), Cone = (0, 20), Speed = (0.8f, 1.8f), Drag = 1 },
         Smoke(0, 0.8f, Soot, DarkSteel) with
         {
             PerSecond = 7, Limit = 12, Offset = new(0, 0.7f, 0), Scatter = new(0.2f, 0, 0.1f), Cone = (0, 20), Speed = 0.8f, Drag = 2, Life = (1, 1.4f),
@@ -66,12 +66,12 @@ public static class BattleEffects
 
     /// <summary>The streak behind a shell, which its script advances.</summary>
     internal static ParticleEffect ShellTrail(float width, Color glow) => new(Clearing(
-        Smoke(0, 1, Haze) with
+        Sprite(Sprites.Dot) with
         {
-            PerUnit = 3, Limit = 70, Speed = (0.3f, 1), Gravity = 0, Life = (0.3f, 0.5f), Size = (0.6f * width, width),
-            Ageing = [glow, Color.White, Color.White],
+            PerUnit = 5, Limit = 110, Delay = 0.05f, Offset = new(0, 0, -0.3f), Speed = (0.1f, 0.5f), Life = (0.25f, 0.4f),
+            Size = (0.6f * width, width), Growth = Swell, Opacity = new((0, 1), (1, 0.4f)), Ageing = [WhiteHot, glow, Haze, Haze],
         },
-        Sparks(0, 4 * width) with { PerUnit = 1, Limit = 24, Gravity = 0 }))
+        Sparks(0, 2 * width) with { PerUnit = 1, Limit = 24, Delay = 0.05f, Gravity = 0 }))
     {
         IsManual = true,
     };

@@ -10,10 +10,10 @@ namespace Tavrosk.Content.Effects;
 internal static class Sprays
 {
     public static readonly Color WhiteHot = Color.Hex(0xFFFBDC);
-    public static readonly Color Blaze = Color.Hex(0xFFC933);
+    public static readonly Color Blaze = Color.Hex(0xFFDA3A);
     public static readonly Color Ember = Color.Hex(0xFF7A1A);
     public static readonly Color Soot = Color.Hex(0x55505A);
-    public static readonly Color Haze = Color.Hex(0xF1EEE8);
+    public static readonly Color Haze = Color.Hex(0xFFFDF8);
 
     public static readonly Curve Swell = new((0, 0.35f), (0.2f, 1), (0.5f, 0.9f), (1, 0));
     public static readonly Curve Dwindle = new((0, 1), (0.65f, 1), (1, 0));
@@ -22,9 +22,9 @@ internal static class Sprays
     private static readonly Curve Expand = new((0, 0.3f), (1, 1)) { Ease = Ease.OutQuart };
 
     /// <summary>Shaded from below in its own paint, so that it looks round although it gives its own light.</summary>
-    private static readonly Model FirePuff = new(() => Sphere(0.5f, 8).Gradient(Color.Hex(0xFF9C6E), Color.White), Material.Glowing);
+    private static readonly Model FirePuff = new(() => Sphere(0.5f, 8).Gradient(Color.Hex(0xFFB98C), Color.White), Material.Glowing);
 
-    private static readonly Model SmokePuff = new(() => Sphere(0.5f, 8).Gradient(Color.Hex(0xBFC3D2), Color.White), Material.Glowing);
+    private static readonly Model SmokePuff = new(() => Sphere(0.5f, 8).Gradient(Color.Hex(0xC9CDDC), Color.White), Material.Glowing);
     private static readonly Model Lump = new(() => Blob(0.5f, seed: 3, roughness: 0.3f, sides: 4));
     private static readonly Model Slab = new(() => Block(1, 1, 1));
 
@@ -55,7 +55,7 @@ internal static class Sprays
     public static Spray Sparks(int count, float reach) => Sprite(Sprites.Dot) with
     {
         Burst = count, Life = (0.25f, 0.55f), Speed = (3 * reach, 7 * reach), Drag = 4, Gravity = 3 * reach, Facing = Facing.Flight,
-        Size = (0.12f * reach, 0.22f * reach), Shape = new(0.2f, 1, 1), Growth = Dwindle, Ageing = [WhiteHot, Blaze, Ember],
+        Size = (0.16f * reach, 0.3f * reach), Shape = new(0.26f, 1, 1), Growth = Dwindle, Ageing = [WhiteHot, Blaze, Ember],
     };
 
     /// <summary>Rough bits that tumble and fall.</summary>

@@ -19,7 +19,12 @@ internal static class Sprites
     /// <summary>The jagged flash of a comic strip.</summary>
     public static Material Bang { get; } = Sprite(canvas => Spikes(canvas, points: 10, waist: 0.42f, everySecond: 0.72f));
 
-    public static Material Paper { get; } = Sprite(canvas => canvas.Clear(SKColors.White));
+    public static Material Paper { get; } = Sprite(canvas =>
+    {
+        // The clear margin smooths its edges when it is turned.
+        canvas.ClipRect(new SKRect(-0.85f, -0.85f, 0.85f, 0.85f));
+        canvas.Clear(SKColors.White);
+    });
 
     public static Material Rays { get; } = Sprite(canvas =>
     {

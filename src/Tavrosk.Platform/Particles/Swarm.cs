@@ -55,7 +55,7 @@ internal sealed class Swarm(Spray spray)
         {
             Position = spray.Offset + spray.Scatter * chance.InBox(),
             Velocity = Quaternion.Facing(spray.Direction) * chance.InCone(spray.Cone) * chance.Within(spray.Speed),
-            Axis = chance.InCone((0, 180)),
+            Axis = chance.InBox(),
             Color = chance.OneOf(spray.Palette),
             Angle = spray.Spin.Max > 0 ? chance.Within((0, 360)) : 0,
             Spin = MathF.CopySign(chance.Within(spray.Spin), chance.Within((-1, 1))),
@@ -74,7 +74,10 @@ internal sealed class Swarm(Spray spray)
     /// <summary>A stream apart from the dice, so that changing an effect never changes a game.</summary>
     private sealed class Chance
     {
+        private const float GoldenTurn = 0.381966f;
+
         private readonly Random source = new(1);
+        private float turns;
 
         public float Within(Spread spread) => float.Lerp(spread.Min, spread.Max, source.NextSingle());
 
@@ -82,12 +85,13 @@ internal sealed class Swarm(Spray spray)
 
         public Vector3 InBox() => new(Within((-1, 1)), Within((-1, 1)), Within((-1, 1)));
 
-        /// <summary>A direction at an angle to +z, evenly over that part of the sphere.</summary>
+        /// <summary>A direction at an angle to +z. Each lies a golden turn on from the last, so that a few never clump on one side.</summary>
         public Vector3 InCone(Spread degrees)
         {
             var along = Within((float.CosPi(degrees.Min / 180), float.CosPi(degrees.Max / 180)));
+            turns = (turns + GoldenTurn) % 1;
             var across = MathF.Sqrt(Math.Max(1 - along * along, 0));
-            var (sine, cosine) = float.SinCosPi(Within((0, 2)));
+            var (sine, cosine) = float.SinCosPi(2 * turns);
             return new Vector3(across * cosine, across * sine, along);
         }
     }

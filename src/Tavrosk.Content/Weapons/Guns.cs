@@ -1,0 +1,94 @@
+using Tavrosk.Content.Effects;
+using Tavrosk.Content.Models;
+
+namespace Tavrosk.Content.Weapons;
+
+/// <summary>
+/// Each tank as its gunner has it: root (pans) / Mount (takes the recoil) / Arms (tilt) / the camera, the turret and the gun.
+/// </summary>
+public static class Guns
+{
+    /// <summary>Shifts the arms' 20 degrees up and 5 down, so that the ground is in reach from 16 units on.</summary>
+    private const float Dip = 2;
+
+    /// <summary>The sight starts on the middle of a layout.</summary>
+    private const float StartingTilt = -5;
+
+    /// <summary>How far the muzzle lies below the sight: in the zoomed picture, but clear of the targets.</summary>
+    private const float MuzzleDrop = 11.5f;
+
+    /// <summary>How far a volley's pellets fan out from the sight, in degrees.</summary>
+    private const float Choke = 2.4f;
+
+    private const float ReloadTime = 0.45f;
+    private const float ReloadSound = 1;
+
+    /// <summary>Where the barrel is hinged, seen from the gunner's eye.</summary>
+    private static readonly Vector3 Hinge = new(0, -0.72f, 1.65f);
+
+    private static readonly Model Bulb = new(() => Shapes.Sphere(0.022f, 8), Material.Glowing);
+
+    public static void Register(ResourceCatalog catalog) =>
+        catalog.AddTemplates("Prefabs/Weapons/", Tanks.All.Select((tank, index) => Gun(tank, index)));
+
+    private static Template Gun(Tank tank, int index)
+    {
+        var shell = Shells.For(tank, $"Shell{index}");
+        return new Template($"{index}", root =>
+        {
+            var arms = root.SetActive(false).Turned(-90, 0, 0).AddChild("Mount").With(new Gimbal(Dip)).AddChild("Arms").Turned(StartingTilt, 0, 0);
+            root.Add(new CameraControl { arms = arms, recoverTime = 30, Enabled = false });
+            arms.AddChild("Turret").At(Hinge - tank.Trunnion).Showing(tank.Turret, castsShadow: false);
+
+            // The recoil shrinks the gun along its y axis. With that axis laid along the barrel, the barrel slams back.
+            var length = tank.Barrel.Bounds.Max.Z;
+            var gun = arms.AddChild("Gun").At(Hinge).Turned(90 - Elevation(length), 0, 0);
+            var barrel = gun.AddChild("Barrel").Turned(-90, 0, 0).Showing(tank.Barrel, castsShadow: false);
+            var muzzle = barrel.AddChild("Muzzle").At(0, 0, length);
+            var script = gun.Add(new WeaponScript
+            {
+                gunCamera = arms.AddChild("Camera").Add(new Camera { Depth = 1, Sees = Layers.World }),
+                paokou = muzzle,
+                tankedibu = arms.AddChild("Base").At(0, -1.25f, 3),
+                aimFOVLerp = true,
+                aimFOV = tank.Type == WeaponType.SR ? 27 : 31,
+                weaponSway = true,
+                fireParticle = muzzle.Emit(BattleEffects.SalvoSparks(tank.Tracer)),
+                autoFireNum = tank.Salvo,
+                item_bullet = shell,
+                shotGunBulletPosList = tank.Type == WeaponType.ShotGun ? PelletPoints(arms, tank.Salvo) : [],
+                arrow = Lamp(arms, tank, "LoadedLamp", -1, Palette.Lime),
+                sceneRendercamera = Lamp(arms, tank, "SightLamp", 1, Palette.Orange),
+            });
+            gun.Add(Animations(script, barrel.Transform));
+        });
+    }
+
+    /// <summary>The angle that brings the muzzle of a barrel of any length to the same place in the picture.</summary>
+    private static float Elevation(float length)
+    {
+        var hingeOffLine = -(Quaternion.Euler(-MuzzleDrop, 0, 0) * Hinge).Y;
+        return MathF.Asin(hingeOffLine / length) / Maths.RadiansPerDegree - MuzzleDrop;
+    }
+
+    /// <summary>The gun tilts the points themselves at random, so each hangs in a holder that fans it out. It fires from 1 to 4.</summary>
+    private static Transform[] PelletPoints(SceneObject arms, int count) => [.. Enumerable.Range(0, count).Select(i =>
+    {
+        var (sin, cos) = float.SinCosPi(i / 2f + 0.25f);
+        return arms.AddChild($"Choke{i}").Turned(0.7f * Choke * sin, Choke * cos, 0).AddChild("Point").Transform;
+    })];
+
+    private static SceneObject Lamp(SceneObject arms, Tank tank, string name, int side, Color color) =>
+        arms.AddChild(name).SetActive(false).At(Hinge + new Vector3(0.1f * side, tank.Barrel.Bounds.Max.Y, -0.05f))
+            .With(new MeshRenderer(Bulb.Mesh, Bulb.Material) { Tint = color, CastsShadow = false });
+
+    /// <summary>The barrel runs out as the first shell goes in, and then rocks a little on its springs.</summary>
+    private static Animator Animations(WeaponScript script, Transform barrel) => new(
+        new AnimationState("Reload", ReloadTime)
+            .Moves(time => barrel.LocalPosition = Vector3.Down * 0.6f * (1 - Ease.OutBack.At(time / ReloadTime)))
+            .At(0, () => script.GameObjectActiveChange(0))
+            .At(0.1f, () => script.PlayWeaponAudioSource(ReloadSound))
+            .At(ReloadTime, () => script.GameObjectActiveChange(1))
+            .Then("Idle"),
+        new AnimationState("Idle", 2).Moves(time => barrel.LocalPosition = Vector3.Back * 0.004f * float.SinPi(time)).Looping());
+}
