@@ -15,7 +15,7 @@ public sealed class ParticleManager : MonoSingleton<ParticleManager>
         var template = Resources.Require<Template>(TemplateFolder + _etype);
         var instance = temp ? GameObjectPool.Instance.CreateObject(template, _particlePos, qua) : template.Instantiate(_particlePos, qua);
         if (temp)
-            instance.Transform.SetParent(Scene.Find("GameManager/ParticlePool")?.Transform);
+            instance.Transform.SetParent(GameManager.Instance.ParticlePool);
         playingParticle = instance.Require<ParticleEffect>();
         playingParticle.Play();
     }
