@@ -10,6 +10,9 @@ public sealed class Debris : Renderer
 
     private const float ShortestLife = 2.6f, LongestLife = 3.3f, FastestSpin = 11;
 
+    /// <summary>The upward share of a burst's force, enough to raise even the lowest pieces off the ground.</summary>
+    private const float Lift = 1.5f;
+
     private readonly List<Fragment> fragments = [];
     private readonly List<(Bounds, Collider)> ground = [];
 
@@ -38,8 +41,8 @@ public sealed class Debris : Renderer
         };
 
         // Mostly outwards and up, since a throw straight along the line of sight would not show.
-        var outwards = (fragment.Position - centroid).Normalized * (0.7f + 0.6f * chance.NextSingle());
-        var course = outwards + Vector3.Up * 1.1f + burst.Direction.Normalized * 0.4f + chance.NextOffset() * 0.35f;
+        var outwards = (fragment.Position - centroid).Normalized * (0.9f + 0.6f * chance.NextSingle());
+        var course = outwards with { Y = Lift + outwards.Y * 0.5f } + burst.Direction.Normalized * 0.4f + chance.NextOffset() * 0.35f;
         fragment.Velocity = drift + course * burst.Force;
         fragments.Add(fragment);
 

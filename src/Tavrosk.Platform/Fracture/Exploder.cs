@@ -13,23 +13,18 @@ public static class Exploder
     /// <summary>The middle of the meshes that show on an object and below it.</summary>
     public static Vector3 Centroid(SceneObject thing) => Extent(thing).Centre;
 
+    /// <summary>Cuts the object's meshes ahead of time, so that the frame in which it breaks need not.</summary>
+    public static void Prepare(SceneObject thing, int pieces) => Cut(thing, pieces);
+
     /// <summary>Switches the object off and throws its pieces. One that is off already, as a shattered one is, is left alone.</summary>
     public static void Shatter(SceneObject thing, Burst burst)
     {
         if (!thing.IsActiveInHierarchy)
             return;
-        var (looks, centroid) = (Looks(thing), Centroid(thing));
+        var centroid = Centroid(thing);
         var drift = (thing.GetInParents<Body>()?.Velocity ?? Vector3.Zero) * Inherited;
-        var (piecesLeft, sizeLeft) = (burst.Pieces, looks.Sum(Size));
-        for (var i = 0; i < looks.Count; i++)
-        {
-            // Larger meshes get more of the pieces, but none goes without.
-            var spare = Math.Max(piecesLeft - (looks.Count - i), 0);
-            var pieces = 1 + (int)MathF.Round(spare * Size(looks[i]) / sizeLeft);
-            (piecesLeft, sizeLeft) = (piecesLeft - pieces, sizeLeft - Size(looks[i]));
-            foreach (var shard in Shards.Of(looks[i].Mesh, pieces))
-                Debris.Current.Throw(shard, looks[i], centroid, burst, drift);
-        }
+        foreach (var (shard, look) in Cut(thing, burst.Pieces))
+            Debris.Current.Throw(shard, look, centroid, burst, drift);
         thing.SetActive(false);
 
         foreach (var neighbour in Roster<Shatterable>.Current)
@@ -37,6 +32,20 @@ public static class Exploder
             if (Vector3.Distance(Extent(neighbour.Owner).ClosestPoint(centroid), centroid) < burst.Radius)
                 Shatter(neighbour.Owner, burst with { Radius = 0 });
         }
+    }
+
+    /// <summary>Larger meshes get more of the pieces, but none goes without.</summary>
+    private static List<(Mesh Shard, MeshRenderer Look)> Cut(SceneObject thing, int count)
+    {
+        var (looks, shards) = (Looks(thing), new List<(Mesh, MeshRenderer)>(count));
+        var (spare, sizeLeft) = (Math.Max(count - looks.Count, 0), looks.Sum(Size));
+        foreach (var look in looks)
+        {
+            var extra = (int)MathF.Round(spare * Size(look) / Math.Max(sizeLeft, Size(look)));
+            (spare, sizeLeft) = (spare - extra, sizeLeft - Size(look));
+            shards.AddRange(Shards.Of(look.Mesh, 1 + extra).Select(shard => (shard, look)));
+        }
+        return shards;
     }
 
     /// <summary>Glows and glints are light, not matter.</summary>

@@ -35,6 +35,12 @@ public abstract class BreakableObstacle : ZhalanItem
     /// <summary>Lets the obstacle's score rise from where it stood.</summary>
     public virtual void FlyWords() => ShowScoreOn(Game.FlyWords.Under(Owner)?.Detached());
 
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Exploder.Prepare(Owner, fragments);
+    }
+
     protected virtual void OnDamaged() => ChangeMatrial();
 
     protected virtual void OnBroken()

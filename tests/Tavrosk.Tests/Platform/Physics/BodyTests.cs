@@ -125,6 +125,28 @@ public class BodyTests
     }
 
     [Fact]
+    public void A_body_can_grow_from_nothing_be_held_let_go_and_reused()
+    {
+        using var world = new Sandbox();
+        Yard.Floor();
+        Yard.Crate(0, 0);
+        var body = Yard.Crate(0, 3).Scaled(0).Require<Body>();
+        body.Transform.TweenScale(1, 0.3f);
+        world.Frames(2);
+        body.IsKinematic = true;
+        world.Seconds(1);
+        Assert.InRange(body.Transform.Position.Y, 2.9f, 3);
+
+        body.IsKinematic = false;
+        world.Seconds(2);
+        Near.Equal(Vector3.Up, body.Transform.Position, 0.05f);
+
+        body.Owner.SetActive(false).At(5, 2, 0).SetActive(true);
+        world.Seconds(2);
+        Near.Equal(new Vector3(5, 0, 0), body.Transform.Position, 0.05f);
+    }
+
+    [Fact]
     public void In_slow_motion_a_falling_body_moves_in_every_frame()
     {
         using var world = new Sandbox();
