@@ -27,7 +27,9 @@ internal struct Fragment
         Position = look.Transform.ToWorld(shard.Bounds.Centre);
         shape = look.Transform.Matrix * Matrix4x4.CreateTranslation(-Position);
         var size = shard.Bounds.Size * Vector3.Abs(look.Transform.Scale);
-        thinSide = size.X <= size.Y && size.X <= size.Z ? look.Transform.Right : size.Y <= size.Z ? look.Transform.Up : look.Transform.Forward;
+        thinSide = size.X <= size.Y && size.X <= size.Z ? look.Transform.Right
+            : size.Y <= size.Z ? look.Transform.Up
+            : look.Transform.Forward;
         radius = Math.Max(0.4f * Math.Min(size.X, Math.Min(size.Y, size.Z)), 0.01f);
     }
 

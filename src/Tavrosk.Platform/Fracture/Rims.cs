@@ -61,7 +61,8 @@ internal sealed class Rims
             var start = outline.Count;
             foreach (var (point, _, _, _) in rim)
             {
-                while (outline.Count >= start + 2 && Vector3.Dot(Vector3.Cross(outline[^1] - outline[^2], point - outline[^1]), normal) <= 1e-8f)
+                while (outline.Count >= start + 2
+                    && Vector3.Dot(Vector3.Cross(outline[^1] - outline[^2], point - outline[^1]), normal) <= 1e-8f)
                     outline.RemoveAt(outline.Count - 1);
                 outline.Add(point);
             }

@@ -35,5 +35,6 @@ internal static class Shards
     }
 
     /// <summary>A point of the cube from -1 to 1.</summary>
-    public static Vector3 NextOffset(this Random chance) => new Vector3(chance.NextSingle(), chance.NextSingle(), chance.NextSingle()) * 2 - Vector3.One;
+    public static Vector3 NextOffset(this Random chance) =>
+        new Vector3(chance.NextSingle(), chance.NextSingle(), chance.NextSingle()) * 2 - Vector3.One;
 }

@@ -39,7 +39,7 @@ public sealed class Body : Component
     internal bool IsDynamic => IsLive && !IsKinematic;
     internal DynamicSolid? Solid { get; set; }
 
-    /// <summary>A body joins the simulation when it is first needed, so that its tree can still be placed in the frame that made it.</summary>
+    /// <summary>A body joins the simulation when first needed, so its tree can be placed in the frame that made it.</summary>
     private DynamicSolid? Simulated => IsDynamic ? PhysicsWorld.Current.SolidOf(this) : null;
 
     public void Wake() => Solid?.Rigid.SetActivationState(true);

@@ -82,7 +82,8 @@ public sealed partial class WeaponScript : Component
         if (!weaponSway)
             return;
         var offset = Vector2.Clamp(-Finger.Axis * swayAmount, new Vector2(-maxSwayAmount), new Vector2(maxSwayAmount));
-        Transform.LocalPosition = Maths.Lerp(Transform.LocalPosition, initialSwayPosition + new Vector3(offset, 0), Time.Delta * swaySmoothValue);
+        var goal = initialSwayPosition + new Vector3(offset, 0);
+        Transform.LocalPosition = Maths.Lerp(Transform.LocalPosition, goal, Time.Delta * swaySmoothValue);
     }
 
     private SceneObject? InSight(LayerMask layers) =>

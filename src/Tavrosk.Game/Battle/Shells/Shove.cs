@@ -1,6 +1,6 @@
 namespace Tavrosk.Game;
 
-/// <summary>The push that a blast gives to a target just outside it. One without hit points gets a weaker push that reaches less far.</summary>
+/// <summary>The push that a blast gives to a target just outside it. One without hit points gets a weaker, shorter one.</summary>
 internal sealed record Shove(float Force, float ForceOnSpent)
 {
     private const float Reach = 10, ReachOnSpent = 4;

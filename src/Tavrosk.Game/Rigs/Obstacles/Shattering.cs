@@ -9,7 +9,8 @@ internal static class Shattering
     public const int ManyFragments = 11;
 
     /// <summary>Throws the object's pieces the way that the breaker faces.</summary>
-    public static void Shatter(this Component breaker, SceneObject thing, int fragments = UsualFragments, float force = 3, float radius = 0.2f) =>
+    public static void Shatter(
+        this Component breaker, SceneObject thing, int fragments = UsualFragments, float force = 3, float radius = 0.2f) =>
         Exploder.Shatter(thing, new Burst(fragments, breaker.Transform.Forward, force, radius));
 
     /// <summary>Pays the score of something that fell or was shot down, and shows it turned to the player.</summary>

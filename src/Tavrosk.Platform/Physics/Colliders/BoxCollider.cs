@@ -9,7 +9,8 @@ public sealed class BoxCollider(Vector3 size) : Collider
 
     public Vector3 Size => size;
 
-    public override Vector3 ClosestPoint(Vector3 point) => Transform.ToWorld(Bounds.Around(Centre, size).ClosestPoint(Transform.ToLocal(point)));
+    public override Vector3 ClosestPoint(Vector3 point) =>
+        Transform.ToWorld(Bounds.Around(Centre, size).ClosestPoint(Transform.ToLocal(point)));
 
     internal override Vector3 Farthest(Vector3 direction) => Vector3.CopySign(size / 2, direction);
 

@@ -34,10 +34,13 @@ public abstract class Collider : Component
     internal ColliderShape? Shape { get; set; }
 
     /// <summary>The point of the shape nearest to a point of the world; that point itself when it lies inside.</summary>
-    public virtual Vector3 ClosestPoint(Vector3 point) =>
-        NarrowPhase.Distance(HullSeenFrom(point), SupportPrimitives.CreatePoint(), JQuaternion.Identity, JVector.Zero, out var nearest, out _, out _, out _)
-            ? point + (Vector3)nearest
-            : point;
+    public virtual Vector3 ClosestPoint(Vector3 point)
+    {
+        var isOutside = NarrowPhase.Distance(
+            HullSeenFrom(point), SupportPrimitives.CreatePoint(), JQuaternion.Identity, JVector.Zero,
+            out var nearest, out _, out _, out _);
+        return isOutside ? point + (Vector3)nearest : point;
+    }
 
     /// <summary>The shape's farthest point in a direction, from its centre.</summary>
     internal abstract Vector3 Farthest(Vector3 direction);

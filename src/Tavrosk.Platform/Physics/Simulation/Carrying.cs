@@ -16,7 +16,8 @@ internal static class Carrying
         foreach (var arbiter in support.Contacts)
         {
             var (other, upwards) = arbiter.Body1 == support ? (arbiter.Body2, 1) : (arbiter.Body1, -1);
-            if (other.Tag is not DynamicSolid rider || rider.Carried.Step == step || arbiter.Handle.Data.Contact0.Normal.Y * upwards < Supporting)
+            if (other.Tag is not DynamicSolid rider || rider.Carried.Step == step
+                || arbiter.Handle.Data.Contact0.Normal.Y * upwards < Supporting)
                 continue;
 
             Vector3 spin = platform.AngularVelocity;

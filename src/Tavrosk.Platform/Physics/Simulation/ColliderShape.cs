@@ -37,7 +37,7 @@ internal sealed class ColliderShape : RigidBodyShape
             return false;
         version = Collider.Transform.Version;
         var change = Placement(Collider, Solid.Transform) - placement;
-        return (change.X.LengthSquared() + change.Y.LengthSquared() + change.Z.LengthSquared() + change.W.LengthSquared()) > Tolerance * Tolerance
+        return change.X.Length() + change.Y.Length() + change.Z.Length() + change.W.Length() > Tolerance
             || (Collider.Body is { IsDynamic: true } body ? body.Solid != Solid : Solid is DynamicSolid);
     }
 

@@ -13,7 +13,8 @@ internal sealed class ContactQueue
         if (arbiter.Body1 != rigid && arbiter.Body1.Tag is DynamicSolid)
             return;
         ref var data = ref arbiter.Handle.Data;
-        touches.Add((ShapeOf(arbiter.Body1, data.Key), ShapeOf(arbiter.Body2, data.Key), arbiter.Body1.Position + data.Contact0.RelativePosition1));
+        var point = arbiter.Body1.Position + data.Contact0.RelativePosition1;
+        touches.Add((ShapeOf(arbiter.Body1, data.Key), ShapeOf(arbiter.Body2, data.Key), point));
     };
 
     public void Report()

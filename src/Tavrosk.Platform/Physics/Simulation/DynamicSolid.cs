@@ -40,7 +40,8 @@ internal sealed class DynamicSolid : Solid
     /// <summary>Takes the body's settings and, if they have changed, its colliders.</summary>
     public void Build()
     {
-        var colliders = Body.Owner.GetAllInChildren<Collider>().FindAll(collider => collider is { IsLive: true, IsTrigger: false } && collider.Body == Body);
+        var colliders = Body.Owner.GetAllInChildren<Collider>()
+            .FindAll(collider => collider is { IsLive: true, IsTrigger: false } && collider.Body == Body);
         if (colliders.Count != Rigid.Shapes.Count || colliders.Exists(collider => collider.Shape?.Solid != this))
             Reshape(colliders);
 

@@ -23,7 +23,8 @@ internal sealed class HingeLink : IDisposable
 
         var simulation = swinging.Rigid.World;
         var (anchor, axis) = (hinge.Transform.ToWorld(hinge.Anchor), hinge.Transform.Rotation * hinge.Axis.Normalized);
-        joint = new HingeJoint(simulation, pivot?.Rigid ?? simulation.NullBody, swinging.Rigid, anchor, axis, AngularLimit.Full, JointDrive.None);
+        var mount = pivot?.Rigid ?? simulation.NullBody;
+        joint = new HingeJoint(simulation, mount, swinging.Rigid, anchor, axis, AngularLimit.Full, JointDrive.None);
     }
 
     public bool Suits(Hinge hinge, DynamicSolid? solid) =>

@@ -13,7 +13,8 @@ public sealed class ShellTests : IDisposable
     [Fact]
     public void A_blast_breaks_what_it_strikes_scores_its_neighbours_once_and_pushes_those_beyond()
     {
-        var (struck, near, atTheEdge, far) = (Target<Ruanmu>(0, 1), Target<Ruanmu>(1.5f, 10), Target<Ruanmu>(-2, 100), Target<Ruanmu>(4, 1000));
+        var (struck, near, atTheEdge, far) =
+            (Target<Ruanmu>(0, 1), Target<Ruanmu>(1.5f, 10), Target<Ruanmu>(-2, 100), Target<Ruanmu>(4, 1000));
         range.Shoot(0);
         Assert.Equal((0, 1, 2, 11), (struck.Xueliang, near.Xueliang, atTheEdge.Xueliang, Battle.NowScore));
         Assert.Equal((false, 7), (struck.Owner.IsActive, Debris.Current.Count));
@@ -35,7 +36,8 @@ public sealed class ShellTests : IDisposable
     public void A_ring_board_scores_by_the_distance_from_its_centre(float offset, int score)
     {
         var board = Thing(Tags.Cover, 0, parent: new SceneObject("Group").With(new ZUDANGWU())).Scaled(2);
-        board.With(new PutongDanbang { isCanBeDestroyed = true }).Add(new MoveTARGET { bazizhongxin = board.AddChild("Centre").At(0, 0, 0.5f) });
+        board.With(new PutongDanbang { isCanBeDestroyed = true });
+        board.Add(new MoveTARGET { bazizhongxin = board.AddChild("Centre").At(0, 0, 0.5f) });
         range.Shoot(offset);
         Assert.Equal(score, Battle.NowScore);
         Assert.Equal([$"+{score}"], FloatingTexts());
@@ -47,7 +49,8 @@ public sealed class ShellTests : IDisposable
         var group = new SceneObject("Group").Add(new ZUDANGWU { ZUDANGWUFENSHU = 50 });
         group.zhalanItems.Add(Thing(Tags.Cover, 0, parent: group.Owner).Add(new Ruanmu { isCanBeDestroyed = true }));
         foreach (var x in new[] { 2, 4 })
-            group.zudangwuGneji.Add(Thing(Tags.Cover, x, parent: group.Owner).Add(new ZhalanItem { zhalanTYPE = ZhalanItem.ZhalanTYPE.genji }));
+            group.zudangwuGneji.Add(Thing(Tags.Cover, x, parent: group.Owner).Add<ZhalanItem>());
+        group.zudangwuGneji.ForEach(piece => piece.zhalanTYPE = ZhalanItem.ZhalanTYPE.genji);
 
         range.Shoot(0);
         range.Shoot(2);

@@ -7,7 +7,7 @@ public class ProbeTests
         "box" => new BoxCollider(1, 1, 1),
         "sphere" => new SphereCollider(0.5f),
         "cylinder" => new CylinderCollider(0.5f, 1),
-        _ => new ConvexCollider([.. from x in new[] { -1, 1 } from y in new[] { -1, 1 } from z in new[] { -1, 1 } select new Vector3(x, y, z) / 2]),
+        _ => new ConvexCollider(Shapes.Block(1, 1, 1).ToMesh()),
     };
 
     [Theory]
@@ -58,7 +58,8 @@ public class ProbeTests
         using var world = new Sandbox();
         var board = new SceneObject("Board").At(0, 0, 20).Turned(80, 10, 0).Scaled(4, 0.03f, 4).With(Shape(kind)).Add<ContactLog>();
         var shells = Enumerable.Range(0, 200)
-            .Select(_ => Yard.Shell(new Vector3(Dice.Range(-1f, 1f), Dice.Range(-1f, 1f), Dice.Value * 2), Vector3.Forward * 100).Owner.Add<ContactLog>())
+            .Select(_ => new Vector3(Dice.Range(-1f, 1f), Dice.Range(-1f, 1f), Dice.Value * 2))
+            .Select(start => Yard.Shell(start, Vector3.Forward * 100).Owner.Add<ContactLog>())
             .ToList();
         world.Seconds(0.5);
         Assert.All(shells, shell => Assert.Equal(board.Owner, Assert.Single(shell.Contacts).Other));

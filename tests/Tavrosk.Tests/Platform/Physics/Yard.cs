@@ -12,7 +12,8 @@ internal static class Yard
     public static List<SceneObject> Pyramid(int rows) =>
         [.. from row in Enumerable.Range(0, rows) from i in Enumerable.Range(0, rows - row) select Crate((i + row / 2f) * 1.05f, row)];
 
-    public static Projectile Shell(Vector3 from, Vector3 velocity) => new SceneObject("Shell").At(from).Add(new Projectile { Velocity = velocity });
+    public static Projectile Shell(Vector3 from, Vector3 velocity) =>
+        new SceneObject("Shell").At(from).Add(new Projectile { Velocity = velocity });
 }
 
 internal sealed class ContactLog : Component, IContactListener
