@@ -1,4 +1,5 @@
 using Tavrosk.Content.Effects;
+using Tavrosk.Content.Levels;
 using Tavrosk.Content.Scenes;
 using Tavrosk.Content.Sounds;
 using Tavrosk.Content.Tables;
@@ -17,6 +18,7 @@ public static class GameContent
         var catalog = new ResourceCatalog();
         catalog.AddScene(FirstScene.Definition);
         Environments.Register(catalog);
+        LevelContent.Register(catalog);
         TableContent.Register(catalog);
         SoundLibrary.Register(catalog);
         BreakEffects.Register(catalog);

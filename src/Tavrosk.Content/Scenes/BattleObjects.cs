@@ -1,4 +1,5 @@
 using Tavrosk.Content.Effects;
+using Tavrosk.Content.Levels;
 using Tavrosk.Content.Models;
 
 namespace Tavrosk.Content.Scenes;
@@ -57,6 +58,9 @@ public static class BattleObjects
         {
             polePosList = [.. Enumerable.Range(0, RowCount).Select(row => Mark($"Row{row + 1}", FirstRow + Vector3.Back * RowSpacing * row))],
             zuadangwuStartPoint = [.. CarStarts.Select(start => Mark("CarStart", start))],
+            movecarspreb = [.. Extras.Cars],
+            movePlanePreb = [.. Extras.Planes],
+            addBullet = Extras.BulletBox,
             mingzhongtihuan = Damage.Cracks,
         });
 
