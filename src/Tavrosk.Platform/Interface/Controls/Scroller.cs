@@ -5,7 +5,7 @@ public abstract class Scroller : Component, IDragHandler, IWheelHandler
 {
     private const float GlideRate = 9;
     private const float SlowestGlide = 90;
-    private const float CoastingSeconds = 0.16f;
+    private const float CoastingSeconds = 0.28f;
     private const float GiveBeyondEnds = 0.35f;
     private const float SpeedSmoothing = 0.4f;
 
@@ -14,6 +14,7 @@ public abstract class Scroller : Component, IDragHandler, IWheelHandler
     private double? goal;
     private float glideTime;
     private float glideLimit;
+    private long releaseFrame;
 
     public Action? DragBegan { get; set; }
     public Action? DragEnded { get; set; }
@@ -57,7 +58,7 @@ public abstract class Scroller : Component, IDragHandler, IWheelHandler
     {
         if (!IsDragging)
             return;
-        IsDragging = false;
+        (IsDragging, releaseFrame) = (false, Time.Frame);
         GlideTo(Offset + speed * CoastingSeconds);
         DragEnded?.Invoke();
     }
@@ -89,7 +90,8 @@ public abstract class Scroller : Component, IDragHandler, IWheelHandler
 
     protected override void OnFrame()
     {
-        if (!IsDragging && goal is { } wanted)
+        // The game gets the frame of the release to choose another goal, before the list can come to rest where it was let go.
+        if (!IsDragging && Time.Frame != releaseFrame && goal is { } wanted)
         {
             var way = RestNear(wanted) - Offset;
             glideTime += Time.UnscaledDelta;

@@ -123,7 +123,8 @@ public sealed class SnappingList : Scroller
             if ((ShownItem(index) ?? Provide(index)) is not { } item)
             {
                 Count = index;
-                GlideTo(Offset);
+                if (IsResting)
+                    GlideTo(Offset);
                 return;
             }
             item.DistanceToSnap = (float)(OffsetCentring(index) - Offset);
