@@ -18,4 +18,7 @@ public static class Tags
     public const string MetalPole = "MetalPole";
     public const string BaseBoard = "BaseBoard";
     public const string UI = "UI";
+
+    /// <summary>The countdown of a reward-box slot.</summary>
+    public const string Timer = "timer";
 }

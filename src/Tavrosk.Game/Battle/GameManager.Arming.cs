@@ -49,16 +49,26 @@ public sealed partial class GameManager
     /// <summary>Leaves a battle for the menu, with the level standing again.</summary>
     public void BackToMain(bool Success, bool showStagePanle)
     {
+        var home = UIController.Instance;
+        home.Stage.MyLoadScene(nowLevel);
         ReturnCamera();
         AudioManager.Instance.StopSound(AudioType.环境音);
+        home.ShowDownPanel(0);
+        home.Stage.StopwaitTargetStable();
         targetIsStable = false;
         TargetManager.Instance.ClearZUDANGWU();
+        home.StageTab.SetActive(showStagePanle);
+        if (showStagePanle)
+            home.Stage.RestoreShowcase();
         gameState = GameState.Menu;
+        home.Stage.RefreshLevelList();
     }
 
     /// <summary>Prepares the menu behind the success screen.</summary>
     public void SuccessLoadScene()
     {
+        UIController.Instance.Stage.MoveToNextLevel();
+        UIController.Instance.StageTab.SetActive(true);
         ReturnCamera();
     }
 
