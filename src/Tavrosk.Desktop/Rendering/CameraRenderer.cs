@@ -6,7 +6,11 @@ namespace Tavrosk.Desktop;
 /// <summary>Draws what cameras see: shadows, solids, sky, then all that is blended.</summary>
 internal sealed class CameraRenderer
 {
+    /// <summary>Previews are small and mostly empty, so that any machine can afford them smooth.</summary>
+    private const int PreviewSamples = 4;
+
     private readonly GL gl;
+    private readonly Quality quality;
     private readonly GpuStore store;
     private readonly CopyPass copy;
     private readonly ShadowMap shadows;
@@ -19,7 +23,7 @@ internal sealed class CameraRenderer
 
     public CameraRenderer(GL gl, GpuStore store, CopyPass copy, Quality quality)
     {
-        (this.gl, this.store, this.copy) = (gl, store, copy);
+        (this.gl, this.store, this.copy, this.quality) = (gl, store, copy, quality);
         shadows = new ShadowMap(gl, store);
         surfaces = new SurfacePass(gl, store, shadows, quality);
         sky = new SkyPass(gl, store);
@@ -83,7 +87,7 @@ internal sealed class CameraRenderer
         if (isOutdoors)
             shadows.Update(state.List, air);
 
-        var target = store.Target(colour, depth);
+        var target = store.Target(colour, depth, isOutdoors ? quality.Samples : PreviewSamples);
         var (red, green, blue, alpha) = camera.Background;
         target.Bind();
         gl.ClearColor(red * alpha, green * alpha, blue * alpha, alpha);

@@ -15,7 +15,7 @@ internal sealed class FrameRenderer : IDisposable
     public FrameRenderer(GL gl, Quality quality)
     {
         (this.gl, this.quality) = (gl, quality);
-        store = new GpuStore(gl, quality);
+        store = new GpuStore(gl);
         copy = new CopyPass(gl);
         cameras = new CameraRenderer(gl, store, copy, quality);
         screens = new InterfacePass(store);

@@ -29,8 +29,12 @@ void main()
     float rising = brightness(vec2(0.5, 0.5)) - brightness(vec2(-0.5, -0.5));
     float falling = brightness(vec2(0.5, -0.5)) - brightness(vec2(-0.5, 0.5));
     vec2 along = vec2(falling - rising, falling + rising);
-    vec2 reach = along / (max(abs(along.x), abs(along.y)) + 0.03) * 0.75 * cell;
-    result = 0.5 * (textureLod(picture, uv + reach, 0.0) + textureLod(picture, uv - reach, 0.0));
+    along /= max(abs(along.x), abs(along.y)) + 0.03;
+
+    // The nearer an edge is to level or upright, the longer its stairs.
+    vec2 reach = along * cell * (1.6 - 0.9 * min(abs(along.x), abs(along.y)));
+    vec4 own = texelFetch(picture, ivec2(uv / cell), 0);
+    result = 0.3 * own + 0.35 * (textureLod(picture, uv + reach, 0.0) + textureLod(picture, uv - reach, 0.0));
 }
 #else
 void main()

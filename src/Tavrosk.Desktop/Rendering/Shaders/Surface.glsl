@@ -49,7 +49,7 @@ void main()
 #ifdef LIT
     vec3 facing = worldNormal();
     float sunward = max(dot(facing, toSun), 0.0);
-    vec3 sun = shade.rgb * sunlight * sunward * (1.3 - 0.3 * sunward);
+    vec3 sun = shade.rgb * sunlight * sunward * (1.5 - 0.55 * sunward);
     shade.rgb *= mix(groundLight, skyLight, facing.y * 0.5 + 0.5);
 #ifdef GLOSSY
     vec3 gaze = normalize(world - eye);

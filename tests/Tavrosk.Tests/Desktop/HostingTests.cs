@@ -1,0 +1,71 @@
+using SDL;
+using Tavrosk.Desktop;
+
+namespace Tavrosk.Tests;
+
+public sealed class HostingTests
+{
+    [Theory]
+    [InlineData(24)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void The_game_plays_sixty_frames_a_second_on_any_monitor(int refreshRate)
+    {
+        var pacer = new FramePacer();
+
+        var frames = Enumerable.Range(0, 10 * refreshRate + 1).Sum(i => pacer.TakeDue(TimeSpan.FromSeconds((double)i / refreshRate)));
+
+        Assert.InRange(frames, 600, 601);
+    }
+
+    [Fact]
+    public void Time_lost_in_a_long_stall_is_not_made_up()
+    {
+        var pacer = new FramePacer();
+        var later = TimeSpan.FromMinutes(1);
+
+        Assert.Equal(FramePacer.MostFramesPerPicture, pacer.TakeDue(later));
+        Assert.Equal(0, pacer.TakeDue(later));
+        Assert.InRange(pacer.Rest(later).TotalSeconds, 1e-6, Time.FrameLength);
+    }
+
+    [Theory]
+    [InlineData("blur minimise restore focus")]
+    [InlineData("minimise blur focus restore")]
+    [InlineData("focus restore minimise minimise restore")]
+    public void Minimising_and_restoring_are_told_in_one_order(string reports)
+    {
+        using var sandbox = new Sandbox();
+        var witness = new SceneObject("Witness").Add<Witness>();
+        var presence = new Presence(sandbox.Run);
+
+        foreach (var report in reports.Split(' '))
+        {
+            if (report is "focus" or "blur")
+                presence.SetFocus(report == "focus");
+            else
+                presence.SetMinimised(report == "minimise");
+        }
+
+        Assert.Equal(["focus lost", "paused", "resumed", "focus gained"], witness.Told);
+    }
+
+    [Fact]
+    public void A_click_in_a_window_that_is_too_wide_lands_on_the_screen_in_its_middle()
+    {
+        var click = new SDL_Event { button = new() { type = SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, button = 1, down = true, x = 300 } };
+
+        var input = InputTranslator.Translate(click, PixelArea.ScreenIn(975, 667));
+
+        Assert.Equal(new FingerChanged(new Vector2(0, Screen.Height), IsDown: true), input);
+    }
+
+    private sealed class Witness : Component
+    {
+        public List<string> Told { get; } = [];
+
+        protected override void OnApplicationFocus(bool hasFocus) => Told.Add(hasFocus ? "focus gained" : "focus lost");
+
+        protected override void OnApplicationPause(bool isPaused) => Told.Add(isPaused ? "paused" : "resumed");
+    }
+}
