@@ -32,6 +32,10 @@ public sealed unsafe class GlWindow : IDisposable
     public static GlWindow OnDisplay()
     {
         var isAskedFor = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+
+        // Where there is no Wayland, merely asking for it prints an error.
+        if (!isAskedFor && OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (!isAskedFor && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
             throw new StartupException("Tavrosk needs a display to open its window on, and found none.");
         return new GlWindow();
