@@ -10,7 +10,8 @@ public static class Controls
     extension(SceneObject parent)
     {
         /// <summary>A fat button, green unless told otherwise. Give it icons, captions and labels in their order.</summary>
-        public Button AddButton(string name, Color? color = null) => parent.AddLipped(name, color ?? Theme.Green, isRound: false).Sized(340, 116);
+        public Button AddButton(string name, Color? color = null) =>
+            parent.AddLipped(name, color ?? Theme.Green, isRound: false).Sized(340, 116);
 
         /// <summary>A blue button that starts with the advertisement icon.</summary>
         public Button AddOfferButton(string name) => parent.AddButton(name, Theme.Blue).WithIcon(Icons.Advertisement);
@@ -19,19 +20,22 @@ public static class Controls
             parent.AddLipped(name, color ?? Theme.Blue, isRound: true).Sized(side, side + Plates.Lip / 2).WithIcon(icon);
 
         /// <summary>The cross on a card's top right corner.</summary>
-        public Button AddCloseButton(string name) => parent.AddRoundButton(name, Icons.Close, Theme.Coral, 80).At(Anchor.TopRight, -22, -22);
+        public Button AddCloseButton(string name) =>
+            parent.AddRoundButton(name, Icons.Close, Theme.Coral, 80).At(Anchor.TopRight, -22, -22);
 
         /// <summary>A button that is only a sprite, such as a cell or a chest. It lightens under the pointer.</summary>
         public Button AddSpriteButton(string name, Sprite? sprite)
         {
             var image = parent.AddImage(name, sprite).Tinted(sprite is null ? Color.Clear : Color.White).Solid();
             var button = image.Owner.Add<Button>();
-            button.StateChanged += state => image.Highlight = state switch { ButtonState.Hovered => 0.12f, ButtonState.Pressed => 0.24f, _ => 0 };
+            button.StateChanged += state =>
+                image.Highlight = state switch { ButtonState.Hovered => 0.12f, ButtonState.Pressed => 0.24f, _ => 0 };
             return button;
         }
 
         /// <summary>A progress bar, which the player cannot move. Its <see cref="Slider.Fill"/> is a filled image.</summary>
-        public Slider AddBar(string name, Color? color = null) => parent.AddTrack(name, color ?? Theme.Green, 0, 1, knob: null).Sized(360, 36);
+        public Slider AddBar(string name, Color? color = null) =>
+            parent.AddTrack(name, color ?? Theme.Green, 0, 1, knob: null).Sized(360, 36);
 
         public Slider AddSlider(string name, float min = 0, float max = 1)
         {

@@ -59,7 +59,8 @@ public static class Plates
             canvas.Slab(body.Inset(Edge), radius - Edge, color.Shaded(0.72f));
             canvas.Slab(face, radius - Edge, color.Lighter(0.62f), color.Lighter(0.1f));
             canvas.Slab(face.Inset(2, 4, 2, 2), radius - Edge - 2, color.Lighter(0.16f), color.Shaded(0.16f));
-            Gloss(canvas, face.Inset(isRound ? face.Height * 0.16f : 8, 8, isRound ? face.Height * 0.16f : 8, face.Height / 2), radius - 12);
+            var margin = isRound ? face.Height * 0.16f : 8;
+            Gloss(canvas, face.Inset(margin, 8, margin, face.Height / 2), radius - 12);
         });
 
     /// <summary>The body of a pop-up or a tab: dark, with a bright rim.</summary>
@@ -103,14 +104,14 @@ public static class Plates
     public static Sprite Ribbon(Color color) => Plate(color, (canvas, area) =>
     {
         var (height, tail) = (area.Height, area.Height * 0.5f);
+        var (top, foot, end) = (height * 0.26f, height - 6, tail * 1.6f);
+        var fork = Artwork.Solid(Outline.Polygon(4, top, end, top, end, foot, 4, foot, tail / 2, height * 0.6f), color.Shaded(0.5f));
+        var fold = Artwork.Flat(Outline.Polygon(tail + 4, height * 0.76f, end, height * 0.76f, end, foot), color.Shaded(1));
         foreach (var side in (int[])[1, -1])
         {
             var saved = canvas.Save();
             canvas.Scale(side, 1, area.MidX, 0);
-            Artwork.Paint(
-                canvas,
-                Artwork.Solid(Outline.Polygon(4, height * 0.26f, tail * 1.6f, height * 0.26f, tail * 1.6f, height - 6, 4, height - 6, tail * 0.5f, height * 0.6f), color.Shaded(0.5f)),
-                Artwork.Flat(Outline.Polygon(tail + 4, height * 0.76f, tail * 1.6f, height * 0.76f, tail * 1.6f, height - 6), color.Shaded(1)));
+            Artwork.Paint(canvas, fork, fold);
             canvas.RestoreToCount(saved);
         }
         var band = area.Inset(tail, 0, tail, height * 0.18f);
@@ -137,7 +138,7 @@ public static class Plates
 
     private static void Radiate(SKCanvas canvas, int beams)
     {
-        SKColor[] fading = [Color.White.WithAlpha(0.9f), Color.White.WithAlpha(0.38f), Color.White.WithAlpha(0.1f), Color.White.WithAlpha(0)];
+        SKColor[] fading = [.. ((float[])[0.9f, 0.38f, 0.1f, 0]).Select(Color.White.WithAlpha)];
         using var light = SKShader.CreateRadialGradient(new(1, 1), 1, fading, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = light, IsAntialias = true };
         for (var beam = 0; beam < beams; beam++)

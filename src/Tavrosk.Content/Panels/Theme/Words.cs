@@ -31,7 +31,8 @@ public static class Words
         public Image AddIcon(string name, Sprite icon, float side = 64) => parent.AddImage(name, icon).Sized(side);
 
         /// <summary>The place for a preview camera's picture.</summary>
-        public RawImage AddPicture(string name, Texture? texture = null) => parent.AddChild(name).Sized(200).Add(new RawImage(texture));
+        public RawImage AddPicture(string name, Texture? texture = null) =>
+            parent.AddChild(name).Sized(200).Add(new RawImage(texture));
 
         /// <summary>Slowly turning beams, to stand behind a prize.</summary>
         public Image AddRays(string name, float side, Color? color = null)

@@ -77,7 +77,8 @@ public abstract class Scroller : Component, IDragHandler, IWheelHandler
 
     protected virtual void OnRest() { }
 
-    protected void GlideTo(double offset, float maxSpeed = float.PositiveInfinity) => (goal, glideLimit, glideTime) = (offset, maxSpeed, 0);
+    protected void GlideTo(double offset, float maxSpeed = float.PositiveInfinity) =>
+        (goal, glideLimit, glideTime) = (offset, maxSpeed, 0);
 
     /// <summary>Ends the glide at once, where it would have ended.</summary>
     protected void Arrive()

@@ -134,7 +134,8 @@ public sealed class SnappingList : Scroller
 
     private double OffsetCentring(int index) => (index + 0.5) * RowHeight - ViewHeight / 2;
 
-    private int RowNear(double offset) => (int)Math.Clamp(Math.Floor((offset + ViewHeight / 2) / RowHeight), 0, Math.Max(Count - 1, 0));
+    private int RowNear(double offset) =>
+        (int)Math.Clamp(Math.Floor((offset + ViewHeight / 2) / RowHeight), 0, Math.Max(Count - 1, 0));
 
     private ListItem Build(string templateName)
     {

@@ -76,7 +76,8 @@ public static class WidgetPlacing
 
         public T Stretched(float margin = 0) => part.After(part.Owner.Stretched(margin));
 
-        public T Stretched(float left, float top, float right, float bottom) => part.After(part.Owner.Stretched(left, top, right, bottom));
+        public T Stretched(float left, float top, float right, float bottom) =>
+            part.After(part.Owner.Stretched(left, top, right, bottom));
 
         /// <summary>Turns the widget anticlockwise.</summary>
         public T Tilted(float degrees) => part.After(part.Owner.Turned(0, 0, degrees));

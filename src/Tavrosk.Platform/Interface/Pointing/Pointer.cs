@@ -4,7 +4,8 @@ namespace Tavrosk.Platform;
 public static class Pointer
 {
     /// <summary>The object that took the last press, if one did.</summary>
-    public static SceneObject? Selected => Run.Current.State<PointerRouter>().Selected is var selected && selected.Exists() ? selected : null;
+    public static SceneObject? Selected =>
+        Run.Current.State<PointerRouter>().Selected is var selected && selected.Exists() ? selected : null;
 
     /// <summary>The topmost object of all canvases that takes the pointer at a screen point.</summary>
     public static SceneObject? Raycast(Vector2 point)

@@ -26,7 +26,8 @@ public sealed class Label(string text = "") : Graphic
     /// <summary>The room that the text takes up.</summary>
     public Vector2 TextSize => Block.Size;
 
-    internal override (Sprite, Vector2, Color)? InWorld => Text.Length == 0 ? null : (Block.Sprite, Block.Size, Color.White.WithAlpha(Alpha));
+    internal override (Sprite, Vector2, Color)? InWorld =>
+        Text.Length == 0 ? null : (Block.Sprite, Block.Size, Color.White.WithAlpha(Alpha));
 
     private TextBlock Block
     {

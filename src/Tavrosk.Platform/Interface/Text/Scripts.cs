@@ -45,7 +45,9 @@ internal static class Scripts
             else if (flows[i] != Flow.Neutral)
                 lastLetter = flows[i];
         }
-        return [.. flows.Select((flow, i) => LevelOf(flow != Flow.Neutral ? flow : Beside(i, -1) == Beside(i, 1) ? Beside(i, 1) : outer))];
+        return [.. flows.Select((flow, i) => LevelOf(flow == Flow.Neutral ? Surrounding(i) : flow))];
+
+        Flow Surrounding(int i) => Beside(i, -1) == Beside(i, 1) ? Beside(i, 1) : outer;
 
         bool IsDigit(int i) => i >= 0 && i < line.Length && char.IsDigit(line[i]);
 

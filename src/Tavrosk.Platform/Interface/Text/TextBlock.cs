@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Tavrosk.Platform;
 
 /// <summary>Everything that decides how a text looks. A box side of zero sets no limit.</summary>
-internal readonly record struct TextOrder(string Text, float FontSize, Vector2 Box, bool Wraps, float Alignment, Color Color, Color? Outline);
+internal readonly record struct TextOrder(
+    string Text, float FontSize, Vector2 Box, bool Wraps, float Alignment, Color Color, Color? Outline);
 
 /// <summary>A text broken into lines, shrunk to fit its box, and ready to be drawn.</summary>
 internal sealed class TextBlock
@@ -48,7 +49,8 @@ internal sealed class TextBlock
         {
             var room = box.X / size * FontFace.Em;
             var wrapped = paragraphs.SelectMany(paragraph => Break(paragraph, room, measured)).ToArray();
-            if (size <= SmallestWrappedSize || (wrapped.Length * LineHeight * size <= box.Y && wrapped.All(line => line.Width <= room)))
+            if (size <= SmallestWrappedSize || (wrapped.Length * LineHeight * size <= box.Y && wrapped.All(line =>
+                line.Width <= room)))
                 return wrapped;
         }
     }

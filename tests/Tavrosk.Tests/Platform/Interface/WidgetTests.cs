@@ -31,7 +31,8 @@ public sealed class WidgetTests : IDisposable
     public void ARowSqueezesPreferredSizesToFitAndPassesOverHiddenChildren()
     {
         var row = stage.AddChild("Row").Sized(300, 100).With(new RowLayout { Alignment = Anchor.Bottom });
-        var cells = ((float[])[100, 200, 50, 100]).Select(width => row.AddChild("Cell").With(new LayoutElement { PreferredSize = new(width, 60) })).ToList();
+        var cells = ((float[])[100, 200, 50, 100])
+            .Select(width => row.AddChild("Cell").With(new LayoutElement { PreferredSize = new(width, 60) })).ToList();
         cells[2].SetActive(false);
         sandbox.Step();
 

@@ -65,7 +65,8 @@ public static class Artwork
         using var paint = Brushwork.Graded(SKRect.Inflate(path.Bounds, 1, width / 2), top, bottom);
         if (daub.Width == 0)
             canvas.DrawPath(path, paint);
-        (paint.Style, paint.StrokeWidth, paint.StrokeJoin, paint.StrokeCap) = (SKPaintStyle.Stroke, width, SKStrokeJoin.Round, SKStrokeCap.Round);
+        (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, width);
+        (paint.StrokeJoin, paint.StrokeCap) = (SKStrokeJoin.Round, SKStrokeCap.Round);
         if (width > 0)
             canvas.DrawPath(path, paint);
     }

@@ -8,7 +8,8 @@ namespace Tavrosk.Content.Panels;
 public static partial class Icons
 {
     public static Sprite Shop { get; } = Icon(
-        Solid(Box(15, 40, 70, 48, 3), Cream), Solid(Box(24, 59, 24, 17, 2), Blue), Solid(Box(59, 59, 17, 29, 2), Leather), Shine("M29 71L36 63", 2.5f),
+        Solid(Box(15, 40, 70, 48, 3), Cream), Solid(Box(24, 59, 24, 17, 2), Blue),
+        Solid(Box(59, 59, 17, 29, 2), Leather), Shine("M29 71L36 63", 2.5f),
         Solid("M17 12H83L94 38a8.8 9 0 0 1 -17.6 0a8.8 9 0 0 1 -17.6 0a8.8 9 0 0 1 -17.6 0a8.8 9 0 0 1 -17.6 0a8.8 9 0 0 1 -17.6 0Z", Coral),
         Flat("M30 11H43.5L41.2 38a8.8 10 0 0 1 -17.6 0ZM56.5 11H70L76.4 38a8.8 10 0 0 1 -17.6 0Z", Cream));
 
@@ -18,7 +19,8 @@ public static partial class Icons
         Solid(Box(27, 77, 46, 15, 4), Leather), Flat(Box(39, 82, 22, 5, 2), Amber));
 
     public static Sprite Target { get; } = Icon(
-        Solid(Circle(48, 52, 41), Coral), Flat(Circle(48, 52, 31), Cream), Flat(Circle(48, 52, 21), Coral), Flat(Circle(48, 52, 10), Cream),
+        Solid(Circle(48, 52, 41), Coral), Flat(Circle(48, 52, 31), Cream),
+        Flat(Circle(48, 52, 21), Coral), Flat(Circle(48, 52, 10), Cream),
         Shine("M16 35Q22 22 35 17", 3), Rod("M49 51L78 22", Leather, 2.5f), Solid("M71 29L72 15L82 5L84 16L95 18L85 28Z", Blue));
 
     public static Sprite Tank { get; } = Icon(
@@ -29,7 +31,8 @@ public static partial class Icons
         Flat(string.Concat(Enumerable.Range(0, 5).Select(i => Circle(18 + i * 15.5f, 77, 2.2f))), Ink));
 
     public static Sprite Gear { get; } = Icon(
-        Solid(Cog(50, 49, 43, 32, teeth: 8), Steel), Line(Circle(50, 49, 22), Steel.Shaded(0.45f), 4), Solid(Circle(50, 49, 10), Blue));
+        Solid(Cog(50, 49, 43, 32, teeth: 8), Steel),
+        Line(Circle(50, 49, 22), Steel.Shaded(0.45f), 4), Solid(Circle(50, 49, 10), Blue));
 
     /// <summary>In the order of the home screen's tabs.</summary>
     public static IReadOnlyList<Sprite> Tabs { get; } = [Shop, Trophy, Target, Tank, Gear];
@@ -51,12 +54,14 @@ public static partial class Icons
         Solid("M9 37H26L50 16V84L26 63H9Z", Cream), Rod("M64 37Q72 50 64 63", Blue, 5), Rod("M78 23Q98 50 78 77", Blue, 5));
 
     public static Sprite Music { get; } = Icon(
-        Solid("M34 20L84 9V68H77V29L41 37V78H34Z" + Oval(26, 78, 15, 12) + Oval(69, 68, 15, 12), Violet.Lighter(0.2f)), Shine("M19 76Q21 72 26 71", 3));
+        Solid("M34 20L84 9V68H77V29L41 37V78H34Z" + Oval(26, 78, 15, 12) + Oval(69, 68, 15, 12), Violet.Lighter(0.2f)),
+        Shine("M19 76Q21 72 26 71", 3));
 
     public static Sprite Globe { get; } = Icon(
         Solid(Circle(50, 49, 41), Blue),
         Flat("M22 19Q34 8 48 8Q54 17 44 22Q47 31 36 34Q30 40 38 45Q52 45 53 57Q46 66 41 82Q31 74 31 60Q18 52 10 39Q13 27 22 19Z", Green.Lighter(0.15f)),
-        Flat("M72 14Q92 27 92 52Q88 68 78 75Q71 66 73 54Q59 52 62 40Q72 35 65 27Q64 19 72 14Z", Green.Lighter(0.15f)), Shine("M20 33Q26 21 37 17", 3));
+        Flat("M72 14Q92 27 92 52Q88 68 78 75Q71 66 73 54Q59 52 62 40Q72 35 65 27Q64 19 72 14Z", Green.Lighter(0.15f)),
+        Shine("M20 33Q26 21 37 17", 3));
 
     public static Sprite Pencil { get; } = Icon(new[]
     {

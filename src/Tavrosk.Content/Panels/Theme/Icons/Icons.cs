@@ -34,7 +34,8 @@ public static partial class Icons
         Solid(Box(28, 91, 44, 6, 2), Copper), Shine("M38 56V82M42 19Q43 12 47 6", 3.5f),
     }.Put(48, 51, 0.95f, 38));
 
-    public static Sprite Power { get; } = Icon(Solid(Polygon(60, 5, 19, 56, 45, 56, 37, 94, 82, 39, 55, 39), Amber), Shine("M50 24L30 50", 3.5f));
+    public static Sprite Power { get; } = Icon(
+        Solid(Polygon(60, 5, 19, 56, 45, 56, 37, 94, 82, 39, 55, 39), Amber), Shine("M50 24L30 50", 3.5f));
 
     public static Sprite Card { get; } = Icon(
     [
@@ -44,9 +45,11 @@ public static partial class Icons
     ]);
 
     public static Sprite Gift { get; } = Icon(
-        Solid(Box(17, 48, 66, 42, 5), Coral), Flat(Box(16, 52, 68, 7, 0), Coral.Shaded(0.6f)), Flat(Box(42, 50, 16, 41, 0), Amber.Shaded(0.2f)),
+        Solid(Box(17, 48, 66, 42, 5), Coral), Flat(Box(16, 52, 68, 7, 0), Coral.Shaded(0.6f)),
+        Flat(Box(42, 50, 16, 41, 0), Amber.Shaded(0.2f)),
         Solid("M50 30Q36 2 24 13Q14 28 50 30ZM50 30Q64 2 76 13Q86 28 50 30Z", Amber),
-        Solid(Box(10, 32, 80, 17, 4), Coral), Flat(Box(41, 31, 18, 19, 0), Amber), Solid(Circle(50, 27, 5), Amber), Shine("M17 38H33", 3));
+        Solid(Box(10, 32, 80, 17, 4), Coral), Flat(Box(41, 31, 18, 19, 0), Amber),
+        Solid(Circle(50, 27, 5), Amber), Shine("M17 38H33", 3));
 
     public static Sprite Chest { get; } = ChestOf(Leather, isOpen: false);
     public static Sprite ChestOpen { get; } = ChestOf(Leather, isOpen: true);
@@ -67,7 +70,8 @@ public static partial class Icons
 
     private static Daub[] CoinFace =>
     [
-        Solid(Circle(50, 49, 42), Amber), Flat(Circle(50, 49, 32), Copper.Shaded(0.2f)), Flat(Circle(50, 51, 30), Color.Lerp(Copper, Amber, 0.4f)),
+        Solid(Circle(50, 49, 42), Amber), Flat(Circle(50, 49, 32), Copper.Shaded(0.2f)),
+        Flat(Circle(50, 51, 30), Color.Lerp(Copper, Amber, 0.4f)),
         Flat(Outline.Star(50, 54, 23, 11.5f), Copper.Shaded(0.35f)), Flat(Outline.Star(50, 51, 23, 11.5f), Amber.Lighter(0.55f)),
         Shine("M17 34Q24 18 40 13"),
     ];
@@ -84,14 +88,18 @@ public static partial class Icons
         ];
         Daub[] open =
         [
-            Solid("M13 50L9 20Q9 8 22 8H78Q91 8 91 20L87 50Z", Amber), Flat("M20 48L16 22Q16 15 24 15H76Q84 15 84 22L80 48Z", wood.Shaded(1)),
-            .. CoinFace.Put(50, 36, 0.3f), .. CoinFace.Put(29, 44, 0.3f, -15), .. CoinFace.Put(71, 43, 0.3f, 20), .. CoinFace.Put(52, 48, 0.3f, 9),
+            Solid("M13 50L9 20Q9 8 22 8H78Q91 8 91 20L87 50Z", Amber),
+            Flat("M20 48L16 22Q16 15 24 15H76Q84 15 84 22L80 48Z", wood.Shaded(1)),
+            .. CoinFace.Put(50, 36, 0.3f), .. CoinFace.Put(29, 44, 0.3f, -15),
+            .. CoinFace.Put(71, 43, 0.3f, 20), .. CoinFace.Put(52, 48, 0.3f, 9),
         ];
         return Icon(
         [
             .. isOpen ? open : shut,
-            Solid("M11 54H89L86 88H14Z", wood), Line("M14 72H86", wood.Shaded(0.5f), 2), Solid("M20 54H29V88H21ZM80 54H71V88H79Z", Amber),
-            Solid(Box(7, 50, 86, 7, 2), Amber), Solid(Box(41, 46, 18, 23, 6), Cream), Flat(Circle(50, 55, 3.6f) + Box(48.5f, 55, 3, 9, 1), Ink),
+            Solid("M11 54H89L86 88H14Z", wood), Line("M14 72H86", wood.Shaded(0.5f), 2),
+            Solid("M20 54H29V88H21ZM80 54H71V88H79Z", Amber),
+            Solid(Box(7, 50, 86, 7, 2), Amber), Solid(Box(41, 46, 18, 23, 6), Cream),
+            Flat(Circle(50, 55, 3.6f) + Box(48.5f, 55, 3, 9, 1), Ink),
         ]);
     }
 
