@@ -20,13 +20,16 @@ public static class Guns
     /// <summary>How far a volley's pellets fan out from the sight, in degrees.</summary>
     private const float Choke = 2.4f;
 
+    /// <summary>The turret leans back, which shows its roof and keeps its hatches and aerials out of the picture.</summary>
+    private const float TurretLean = 28;
+
     private const float ReloadTime = 0.45f;
     private const float ReloadSound = 1;
 
     /// <summary>Where the barrel is hinged, seen from the gunner's eye.</summary>
-    private static readonly Vector3 Hinge = new(0, -0.72f, 1.65f);
+    private static readonly Vector3 Hinge = new(0, -1.02f, 2.6f);
 
-    private static readonly Model Bulb = new(() => Shapes.Sphere(0.022f, 8), Material.Glowing);
+    private static readonly Model Bulb = new(() => Shapes.Sphere(0.04f, 8), Material.Glowing);
 
     public static void Register(ResourceCatalog catalog) =>
         catalog.AddTemplates("Prefabs/Weapons/", Tanks.All.Select((tank, index) => Gun(tank, index)));
@@ -38,7 +41,8 @@ public static class Guns
         {
             var arms = root.SetActive(false).Turned(-90, 0, 0).AddChild("Mount").With(new Gimbal(Dip)).AddChild("Arms").Turned(StartingTilt, 0, 0);
             root.Add(new CameraControl { arms = arms, recoverTime = 30, Enabled = false });
-            arms.AddChild("Turret").At(Hinge - tank.Trunnion).Showing(tank.Turret, castsShadow: false);
+            var turret = arms.AddChild("Turret").At(Hinge).Turned(-TurretLean, 0, 0);
+            turret.AddChild("Model").At(-tank.Trunnion).Showing(tank.Turret, castsShadow: false);
 
             // The recoil shrinks the gun along its y axis. With that axis laid along the barrel, the barrel slams back.
             var length = tank.Barrel.Bounds.Max.Z;
@@ -49,7 +53,7 @@ public static class Guns
             {
                 gunCamera = arms.AddChild("Camera").Add(new Camera { Depth = 1, Sees = Layers.World }),
                 paokou = muzzle,
-                tankedibu = arms.AddChild("Base").At(0, -1.25f, 3),
+                tankedibu = arms.AddChild("Base").At(0, -1.35f, 3.8f),
                 aimFOVLerp = true,
                 aimFOV = tank.Type == WeaponType.SR ? 27 : 31,
                 weaponSway = true,
@@ -57,8 +61,8 @@ public static class Guns
                 autoFireNum = tank.Salvo,
                 item_bullet = shell,
                 shotGunBulletPosList = tank.Type == WeaponType.ShotGun ? PelletPoints(arms, tank.Salvo) : [],
-                arrow = Lamp(arms, tank, "LoadedLamp", -1, Palette.Lime),
-                sceneRendercamera = Lamp(arms, tank, "SightLamp", 1, Palette.Orange),
+                arrow = Lamp(barrel, "LoadedLamp", -1, Palette.Lime),
+                sceneRendercamera = Lamp(barrel, "SightLamp", 1, Palette.Orange),
             });
             gun.Add(Animations(script, barrel.Transform));
         });
@@ -78,8 +82,8 @@ public static class Guns
         return arms.AddChild($"Choke{i}").Turned(0.7f * Choke * sin, Choke * cos, 0).AddChild("Point").Transform;
     })];
 
-    private static SceneObject Lamp(SceneObject arms, Tank tank, string name, int side, Color color) =>
-        arms.AddChild(name).SetActive(false).At(Hinge + new Vector3(0.1f * side, tank.Barrel.Bounds.Max.Y, -0.05f))
+    private static SceneObject Lamp(SceneObject barrel, string name, int side, Color color) =>
+        barrel.AddChild(name).SetActive(false).At(0.1f * side, 0.17f, 0.1f)
             .With(new MeshRenderer(Bulb.Mesh, Bulb.Material) { Tint = color, CastsShadow = false });
 
     /// <summary>The barrel runs out as the first shell goes in, and then rocks a little on its springs.</summary>

@@ -26,7 +26,7 @@ internal static class Shells
     private static readonly Vector3 PelletScale = new(0.025f, 0.025f, 0.05f);
 
     /// <summary>The shell starts at the gunner's eye. Its picture starts at the muzzle, and joins it before the first row.</summary>
-    private static readonly Curve Rise = new((0.04f, -0.6f), (0.21f, 0));
+    private static readonly Curve Rise = new((0.05f, -0.75f), (0.21f, 0));
 
     private static readonly Model Shell = new(() => Group(
         Lathe(12, (0.8f, -2.4f), (1, -1.9f), (1, 0.4f)).Painted(Palette.Gold),
