@@ -9,20 +9,26 @@ namespace Tavrosk.Content.Effects;
 /// </summary>
 public static class BattleEffects
 {
+    /// <summary>A shell starts at the gunner's eye, and takes this long to pass the muzzle.</summary>
+    internal const float TrailDelay = 0.075f;
+
+    /// <summary>A blast is placed in the middle of what was struck. This brings it out of a stack, towards the gun.</summary>
+    private static readonly Vector3 Outwards = new(0, 0, 0.7f);
+
     public static Template Impact { get; } = Emitters.Plain("Impact", () =>
     [
-        Flash(4.2f, WhiteHot),
-        Shockwave(2.1f, Cream),
-        Fireball(14, 1.25f),
+        Flash(4.2f, WhiteHot) with { Offset = Outwards },
+        Shockwave(2.1f, Cream) with { Offset = Outwards },
+        Fireball(14, 1.25f) with { Offset = Outwards },
         Smoke(10, 1.55f, Haze, Cream) with { Delay = 0.08f },
-        Sparks(16, 2.2f),
+        Sparks(16, 2.2f) with { Offset = Outwards },
         Chips(8, 0.16f, Soot, Walnut),
     ]);
 
     public static Template BarrelExplosion { get; } = Emitters.Plain("BarrelExplosion", () =>
     [
-        Flash(6.5f, Blaze, 0.16f),
-        Shockwave(3.6f, WhiteHot),
+        Flash(6.5f, Blaze, 0.16f) with { Offset = Outwards },
+        Shockwave(3.6f, WhiteHot) with { Offset = Outwards },
         Fireball(16, 1.7f) with { Life = (0.45f, 0.7f) },
         Fireball(7, 1.4f) with { Delay = 0.1f, Cone = (0, 22), Speed = (14, 30) },
         Smoke(10, 1.9f, Soot, DarkSteel, Steel) with { Delay = 0.25f, Cone = (0, 45), Speed = (8, 17), Life = (0.8f, 1.3f) },
@@ -68,10 +74,10 @@ public static class BattleEffects
     internal static ParticleEffect ShellTrail(float width, Color glow) => new(Clearing(
         Sprite(Sprites.Dot) with
         {
-            PerUnit = 5, Limit = 110, Delay = 0.05f, Offset = new(0, 0, -0.3f), Speed = (0.1f, 0.5f), Life = (0.25f, 0.4f),
+            PerUnit = 5, Limit = 110, Delay = TrailDelay, Offset = new(0, 0, -0.3f), Speed = (0.1f, 0.5f), Life = (0.25f, 0.4f),
             Size = (0.6f * width, width), Growth = Swell, Opacity = new((0, 1), (1, 0.4f)), Ageing = [WhiteHot, glow, Haze, Haze],
         },
-        Sparks(0, 2 * width) with { PerUnit = 1, Limit = 24, Delay = 0.05f, Gravity = 0 }))
+        Sparks(0, 2 * width) with { PerUnit = 1, Limit = 24, Delay = TrailDelay, Gravity = 0 }))
     {
         IsManual = true,
     };

@@ -15,7 +15,7 @@ public static class Guns
     private const float StartingTilt = -5;
 
     /// <summary>How far the muzzle lies below the sight: in the zoomed picture, but clear of the targets.</summary>
-    private const float MuzzleDrop = 11.5f;
+    private const float MuzzleDrop = 11.2f;
 
     /// <summary>How far a volley's pellets fan out from the sight, in degrees.</summary>
     private const float Choke = 2.4f;
@@ -29,7 +29,7 @@ public static class Guns
     /// <summary>Where the barrel is hinged, seen from the gunner's eye.</summary>
     private static readonly Vector3 Hinge = new(0, -1.02f, 2.6f);
 
-    private static readonly Model Bulb = new(() => Shapes.Sphere(0.04f, 8), Material.Glowing);
+    private static readonly Model Bulb = new(() => Shapes.Sphere(0.032f, 8), Material.Glowing);
 
     public static void Register(ResourceCatalog catalog) =>
         catalog.AddTemplates("Prefabs/Weapons/", Tanks.All.Select((tank, index) => Gun(tank, index)));
@@ -55,7 +55,7 @@ public static class Guns
                 paokou = muzzle,
                 tankedibu = arms.AddChild("Base").At(0, -1.35f, 3.8f),
                 aimFOVLerp = true,
-                aimFOV = tank.Type == WeaponType.SR ? 27 : 31,
+                aimFOV = tank.Type == WeaponType.SR ? 28 : 32,
                 weaponSway = true,
                 fireParticle = muzzle.Emit(BattleEffects.SalvoSparks(tank.Tracer)),
                 autoFireNum = tank.Salvo,
@@ -83,7 +83,7 @@ public static class Guns
     })];
 
     private static SceneObject Lamp(SceneObject barrel, string name, int side, Color color) =>
-        barrel.AddChild(name).SetActive(false).At(0.1f * side, 0.17f, 0.1f)
+        barrel.AddChild(name).SetActive(false).At(0.08f * side, barrel.Require<MeshRenderer>().Mesh.Bounds.Max.Y - 0.015f, 0.05f)
             .With(new MeshRenderer(Bulb.Mesh, Bulb.Material) { Tint = color, CastsShadow = false });
 
     /// <summary>The barrel runs out as the first shell goes in, and then rocks a little on its springs.</summary>

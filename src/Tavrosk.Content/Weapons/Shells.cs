@@ -26,7 +26,7 @@ internal static class Shells
     private static readonly Vector3 PelletScale = new(0.025f, 0.025f, 0.05f);
 
     /// <summary>The shell starts at the gunner's eye. Its picture starts at the muzzle, and joins it before the first row.</summary>
-    private static readonly Curve Rise = new((0.05f, -0.75f), (0.21f, 0));
+    private static readonly Curve Rise = new((BattleEffects.TrailDelay, -0.75f), (0.23f, 0));
 
     private static readonly Model Shell = new(() => Group(
         Lathe(12, (0.8f, -2.4f), (1, -1.9f), (1, 0.4f)).Painted(Palette.Gold),
@@ -59,7 +59,7 @@ internal static class Shells
             SlowCamera = RightCamera,
             LeftSlowCamera = LeftCamera,
             bulletObj = model.Transform,
-            SP_bullet = model.AddChild("Shell", isPellet ? Pellet : Shell),
+            SP_bullet = model.AddChild("Shell").Showing(isPellet ? Pellet : Shell, castsShadow: false),
             pt = picture.Emit(BattleEffects.ShellTrail(tank.Salvo > 1 ? 0.16f : 0.24f, tank.Tracer)),
         });
 
@@ -69,7 +69,7 @@ internal static class Shells
         root.Add(new Animator(flight));
     });
 
-    /// <summary>Behind the shell and a little to one side, looking past it. The bullet rolls it round the line of flight.</summary>
+    /// <summary>Behind the shell and a little to one side of it. The bullet rolls it round the line of flight.</summary>
     private static Template FollowCamera(string name, int side) => new(name, root =>
-        root.At(1.8f * side, 2.2f, -16).Turned(0, -3 * side, 0).Add(new Camera { Depth = 2, FieldOfView = 50, Sees = Layers.World }));
+        root.At(3.4f * side, 2.2f, -19).Add(new Camera { Depth = 2, FieldOfView = 50, Sees = Layers.World }));
 }

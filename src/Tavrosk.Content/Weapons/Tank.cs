@@ -40,7 +40,7 @@ public sealed class Tank
 
     /// <summary>
     /// Adds the tank for a menu's camera: centred on the parent, and scaled to stay within 1 unit of the upright axis
-    /// however it is turned about that axis. It is then at most 1.2 tall.
+    /// however it is turned about that axis.
     /// </summary>
     public SceneObject AddPreview(SceneObject parent, string name)
     {

@@ -63,7 +63,10 @@ public static class SceneTweens
     public static void KillTweens(this IDestructible target) => Tween.Kill(target);
 
     private static Vector3 BlendAngles(Vector3 from, Vector3 to, float factor) =>
-        from + factor * new Vector3(Maths.AngleBetween(from.X, to.X), Maths.AngleBetween(from.Y, to.Y), Maths.AngleBetween(from.Z, to.Z));
+        from + factor * new Vector3(Turn(from.X, to.X), Turn(from.Y, to.Y), Turn(from.Z, to.Z));
+
+    /// <summary>A half turn is as short one way as the other, so it goes the way that its numbers say.</summary>
+    private static float Turn(float from, float to) => Math.Abs(to - from) <= 180 ? to - from : Maths.AngleBetween(from, to);
 
     private static Func<Vector3, Vector3, float, Vector3> AlongPath(IReadOnlyList<Vector3> points) => (start, end, factor) =>
     {

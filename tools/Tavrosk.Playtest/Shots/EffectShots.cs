@@ -17,7 +17,7 @@ internal static class EffectShots
     {
         using var sandbox = new Sandbox();
         sandbox.Start(Meadow.Definition);
-        new SceneObject("Camera").At(0.84f, 1.5f, 24).Turned(-2, 180, 0).Add(new Camera { FieldOfView = 18 });
+        new SceneObject("Camera").At(GameManager.CameraHome).Turned(-2, 180, 0).Add(new Camera { FieldOfView = 18 });
         Template[] effects =
         [
             BattleEffects.Impact, BattleEffects.BarrelExplosion, BattleEffects.Fire, BattleEffects.Glint,

@@ -1,4 +1,6 @@
+using Tavrosk.Content.Scenes;
 using Tavrosk.Content.Weapons;
+using Tavrosk.Game;
 
 namespace Tavrosk.Playtest;
 
@@ -10,5 +12,17 @@ internal static class TankShots
         using var sandbox = new Sandbox();
         var garage = new SceneObject("Garage");
         photographer.Sheet("tanks", Tanks.All.Select((tank, i) => tank.AddPreview(garage, $"T{i + 1}")), new SheetStyle(Columns: 4, Cell: 440, Yaw: 235));
+    }
+
+    [Shot]
+    public static void GunnersViews(Photographer photographer)
+    {
+        using var game = Playthrough.Launch();
+        Scene.Load(Meadow.Definition.Name);
+        photographer.Strip("guns", Tanks.All.Count, 270, 480, index =>
+        {
+            GameManager.Instance.InitPlayerController(index);
+            game.Wait(2);
+        });
     }
 }

@@ -65,14 +65,23 @@ public sealed class TweenTests : IDisposable
         Assert.Equal((0, 1), (node.Position.X, bystander.Position.X));
     }
 
+    [Theory]
+    [InlineData(320, 340)]
+    [InlineData(180, 90)]
+    [InlineData(-180, 270)]
+    public void AnAngleTakesTheShortWayAndAHalfTurnTheWayOfItsSign(float goal, float halfWay)
+    {
+        node.TweenLocalAngles(new Vector3(0, 0, goal), 1).Eased(Ease.Linear);
+        game.Seconds(0.5);
+        Near.Equal(new Vector3(0, 0, halfWay), node.LocalAngles);
+    }
+
     [Fact]
-    public void APathIsTravelledAtOneSpeedAndAnglesTakeTheShortWay()
+    public void APathIsTravelledAtOneSpeed()
     {
         node.TweenPath([new(3, 0, 0), new(3, 1, 0)], 4).Eased(Ease.Linear);
-        node.TweenLocalAngles(new Vector3(0, 320, 0), 4).Eased(Ease.Linear);
         game.Seconds(3.5);
         Near.Equal(new Vector3(3, 0.5f, 0), node.Position);
-        Near.Equal(new Vector3(0, 325, 0), node.LocalAngles);
     }
 
     [Fact]
