@@ -1,5 +1,6 @@
 using Tavrosk.Content.Effects;
 using Tavrosk.Content.Levels;
+using Tavrosk.Content.Panels;
 using Tavrosk.Content.Scenes;
 using Tavrosk.Content.Sounds;
 using Tavrosk.Content.Tables;
@@ -20,6 +21,7 @@ public static class GameContent
         Environments.Register(catalog);
         LevelContent.Register(catalog);
         TableContent.Register(catalog);
+        ServicePanels.Register(catalog);
         SoundLibrary.Register(catalog);
         BreakEffects.Register(catalog);
         Guns.Register(catalog);

@@ -11,6 +11,9 @@ public static class FirstScene
         root.AddChild("SaveManager").Add<SaveManager>();
         root.AddChild("DataManager").Add<DataManager>();
         root.AddChild("GameObjectPool").Add<GameObjectPool>();
+        root.AddChild("SDK").Add<SDK>();
+        root.AddChild("LogServerManager").Add<LogServerManager>();
+        root.AddChild("DeepLink").Add<DeepLink>();
         root.AddChild("AudioManager").Add<AudioManager>();
         var battle = BattleObjects.AddTo(root);
         root.AddChild("UIManager").Add<UIManager>();

@@ -99,6 +99,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>, INotifyPro
     public void ShowRewardAD(int ADindex)
     {
         WhitchAd = ADindex;
+        SDK.Instance.ShowRV();
     }
 
     public void AddBullet(int count) => BulletNumber += count;
@@ -122,6 +123,8 @@ public sealed partial class GameManager : MonoSingleton<GameManager>, INotifyPro
     protected override void OnStart()
     {
         nomalFixedUpdate = Time.PhysicsStep;
+        LogServerManager.Instance.LogEnterFirst();
+        StartSocialPlatform();
         OnlineRevenue = StartingIdleIncome;
     }
 

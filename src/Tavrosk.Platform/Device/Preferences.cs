@@ -17,6 +17,11 @@ public static class Preferences
     public static int GetInt(string key, int fallback = 0) =>
         int.TryParse(GetText(key), CultureInfo.InvariantCulture, out var number) ? number : fallback;
 
+    /// <summary>A switch is stored as 1 or 0. Anything but 1 reads as off.</summary>
+    public static bool IsOn(string key) => GetInt(key) == 1;
+
+    public static void Set(string key, bool isOn) => Set(key, isOn ? 1 : 0);
+
     public static void Set(string key, int number) => Set(key, number.ToString(CultureInfo.InvariantCulture));
 
     public static void Set(string key, string text)

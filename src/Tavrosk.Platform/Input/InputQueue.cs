@@ -17,6 +17,9 @@ public sealed class InputQueue
         }
     }
 
+    /// <summary>For now, the finger and the keys read as if they were at rest.</summary>
+    internal bool IsWithheld { get; set; }
+
     internal Vector2 Position { get; private set; }
     internal Vector2 Motion { get; private set; }
     internal bool IsDown { get; private set; }

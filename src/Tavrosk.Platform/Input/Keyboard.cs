@@ -11,11 +11,11 @@ public static class Keyboard
     /// <summary>From -1 to 1, by S and W or the arrows.</summary>
     public static float Vertical => Pull(Key.W, Key.Up) - Pull(Key.S, Key.Down);
 
-    public static bool IsDown(Key key) => Input.KeysHeld.Contains(key);
+    public static bool IsDown(Key key) => !Input.IsWithheld && Input.KeysHeld.Contains(key);
 
     public static bool WentDown(Key key) => Input.KeysChanged.Contains(key) && IsDown(key);
 
-    public static bool WentUp(Key key) => Input.KeysChanged.Contains(key) && !IsDown(key);
+    public static bool WentUp(Key key) => !Input.IsWithheld && Input.KeysChanged.Contains(key) && !IsDown(key);
 
     private static float Pull(Key letter, Key arrow) => IsDown(letter) || IsDown(arrow) ? 1 : 0;
 }

@@ -16,6 +16,15 @@ internal sealed class PointerRouter
 
     public void Route()
     {
+        // Decided beforehand, so that the click which closes a modal canvas does not reach the game either.
+        var isModal = Canvas.Showing.Exists(static canvas => canvas.IsModal);
+        Run.Current.Input.IsWithheld = false;
+        SendEvents();
+        Run.Current.Input.IsWithheld = isModal;
+    }
+
+    private void SendEvents()
+    {
         var hit = Pointer.Raycast(Finger.Position) is { } top && Pointer.IsHeardBy(top) ? top : null;
         Hover(isDragging ? null : Nearest<IHoverHandler, IHoverHandler>(hit));
         if (Finger.Wheel != 0)
