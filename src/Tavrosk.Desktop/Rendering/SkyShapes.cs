@@ -12,9 +12,9 @@ internal static class SkyShapes
     /// <summary>The puffs of each kind of cloud: the place along its flat base, the height above that, and the radius.</summary>
     private static readonly (float X, float Rise, float Radius)[][] Puffs =
     [
-        [(168, 66, 62), (236, 48, 50), (108, 34, 42), (292, 22, 36), (58, 12, 28), (334, 8, 22), (190, 10, 44), (132, 4, 30)],
-        [(226, 52, 52), (150, 40, 44), (286, 20, 34), (96, 16, 32), (52, 6, 20), (186, 8, 36), (326, 4, 18)],
-        [(132, 30, 38), (196, 26, 32), (80, 10, 26), (250, 16, 28), (296, 6, 22), (336, 2, 14), (44, 2, 14), (164, 2, 26)],
+        [(170, 72, 60), (240, 52, 48), (108, 42, 42), (292, 30, 30), (66, 24, 24), (326, 16, 16), (140, 26, 26), (206, 30, 30)],
+        [(216, 58, 54), (144, 44, 44), (278, 34, 34), (92, 26, 26), (316, 18, 18), (60, 14, 14), (182, 26, 26)],
+        [(146, 44, 44), (206, 36, 36), (96, 26, 26), (256, 26, 26), (294, 18, 18), (62, 15, 15), (324, 11, 11)],
     ];
 
     public static Mesh Dome { get; } = BuildDome();
@@ -45,13 +45,13 @@ internal static class SkyShapes
     /// <summary>Clouds are spread by irrational steps, which never bunch. The low ones are smaller and paler, being further off.</summary>
     private static Mesh BuildClouds()
     {
-        const int Count = 44;
+        const int Count = 60;
         var (vertices, indices) = (new List<Vertex>(), new List<int>());
         for (var i = 0; i < Count; i++)
         {
             var nearness = (float)i / Count;
             var turn = Quaternion.Euler(-(4 + 26 * nearness * (0.5f + nearness / 2)), i * 137.508f, 0);
-            var width = (0.11f + 0.17f * nearness) * (0.8f + 0.4f * (i * 0.755f % 1));
+            var width = (0.10f + 0.13f * nearness) * (0.8f + 0.4f * (i * 0.755f % 1));
             var size = new Vector3(i % 2 == 0 ? width : -width, width * CloudHeight / CloudWidth, 1);
             foreach (var index in Mesh.Quad.Indices)
                 indices.Add(vertices.Count + index);
@@ -67,18 +67,21 @@ internal static class SkyShapes
 
     private static void PaintCloud(SKCanvas canvas, (float X, float Rise, float Radius)[] puffs)
     {
-        const float Base = CloudHeight - 16;
-        using var paint = new SKPaint { IsAntialias = true };
-        canvas.Save();
-        canvas.ClipRoundRect(new SKRoundRect(new SKRect(28, 0, CloudWidth - 28, Base), 14), antialias: true);
+        const float Base = CloudHeight - 12;
+        var top = Base - puffs.Max(puff => puff.Rise + puff.Radius);
+        using var shading = SKShader.CreateLinearGradient(new SKPoint(0, float.Lerp(top, Base, 0.4f)), new SKPoint(0, Base),
+            [SKColors.White, new SKColor(90, 90, 90)], SKShaderTileMode.Clamp);
+        using var body = new SKPaint { IsAntialias = true, Shader = shading };
+        canvas.DrawRect(new SKRect(puffs.Min(puff => puff.X), Base - 22, puffs.Max(puff => puff.X), Base), body);
+        foreach (var (x, rise, radius) in puffs)
+            canvas.DrawCircle(x, Base - rise, radius, body);
+
         foreach (var (x, rise, radius) in puffs)
         {
-            var (y, underside) = (Base - rise, (byte)Math.Min(215, 70 + 2.4f * rise));
-            using var shading = SKShader.CreateLinearGradient(new SKPoint(x - radius / 4, y - radius * 0.6f), new SKPoint(x, Base),
-                [SKColors.White, new SKColor(underside, underside, underside)], SKShaderTileMode.Clamp);
-            paint.Shader = shading;
-            canvas.DrawCircle(x, y, radius, paint);
+            using var glow = SKShader.CreateRadialGradient(new SKPoint(x, Base - rise - radius * 0.8f), radius * 1.4f,
+                [SKColors.White.WithAlpha(190), SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp);
+            using var crown = new SKPaint { IsAntialias = true, Shader = glow, BlendMode = SKBlendMode.SrcATop };
+            canvas.DrawCircle(x, Base - rise, radius, crown);
         }
-        canvas.Restore();
     }
 }

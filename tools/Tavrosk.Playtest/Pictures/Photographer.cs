@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SkiaSharp;
 using Tavrosk.Desktop;
 
@@ -7,30 +6,24 @@ namespace Tavrosk.Playtest;
 /// <summary>Takes pictures of whatever game is running on this thread, and saves them by name.</summary>
 public sealed class Photographer(OffscreenRenderer renderer, string directory)
 {
+    private const int Width = 540;
+    private const int Height = 960;
+    private const int WarmUpFrames = 60;
+
     /// <summary>Saves the screen as it is now. No time passes.</summary>
-    public void Take(string name, int width = 540, int height = 960)
+    public void Take(string name, int width = Width, int height = Height)
     {
         using var picture = renderer.Capture(width, height);
         Save(name, picture);
     }
 
-    /// <summary>Plays on and prints what drawing costs. Processor time, over all threads, is the steadier figure on a busy machine.</summary>
+    /// <summary>Plays on, and prints what drawing a frame costs.</summary>
     public void Measure(string name, HeadlessHost host, int frames = 120)
     {
-        const int WarmUp = 60;
-        var costs = new List<(double Wall, double Processor)>();
-        for (var i = 0; i < WarmUp + frames; i++)
-        {
-            host.Step(() =>
-            {
-                var (wall, processor) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
-                renderer.Draw(540, 960);
-                costs.Add((Stopwatch.GetElapsedTime(wall).TotalMilliseconds, (Environment.CpuUsage.TotalTime - processor).TotalMilliseconds));
-            });
-        }
-        var walls = costs[WarmUp..].Select(cost => cost.Wall).Order().ToList();
-        var work = costs[WarmUp..].Select(cost => cost.Processor).Order().ElementAt(frames / 2);
-        Console.WriteLine(FormattableString.Invariant($"{name}: median {walls[frames / 2]:F1} ms, best {walls[0]:F1} ms, processor {work:F1} ms"));
+        var costs = new List<DrawingCost>();
+        for (var i = 0; i < WarmUpFrames + frames; i++)
+            host.Step(() => costs.Add(DrawingCost.Of(() => renderer.Draw(Width, Height))));
+        Console.WriteLine($"{name}: {DrawingCost.Median(costs[WarmUpFrames..])}");
     }
 
     /// <summary>Saves pictures of the screen side by side. <paramref name="advance"/> leads up to each, by its number.</summary>

@@ -19,6 +19,19 @@ internal static class RendererShots
         photographer.Take("renderer-depth-captured");
     }
 
+    /// <summary>The stack stands long enough for its shadow to be kept, then lifts off: it must leave none behind.</summary>
+    [Shot]
+    public static void Shadows(Photographer photographer)
+    {
+        using var sandbox = Stage();
+        Camera.Main!.Owner.At(4, 12, 20).Turned(34, 188, 0);
+        photographer.Measure("shadows kept", sandbox, frames: 10);
+        photographer.Take("shadows-kept");
+        Scene.Find("Stack")!.Transform.TweenY(2.5f, 2);
+        photographer.Measure("shadows moving", sandbox, frames: 10);
+        photographer.Take("shadows-moving");
+    }
+
     [Shot]
     public static void Cost(Photographer photographer)
     {

@@ -59,7 +59,7 @@ void main()
 #endif
 #ifdef SHADOWED
     sunshine = sun;
-    shadowPlace = (worldToShadow * vec4(world + facing * shadowCell * 1.5, 1.0)).xyz;
+    shadowPlace = (worldToShadow * vec4(world + facing * shadowCell * 2.0, 1.0)).xyz;
 #else
     shade.rgb += sun;
 #endif
@@ -74,16 +74,20 @@ uniform float cover;            // 0 adds the colour to what is behind it.
 out vec4 result;
 
 #ifdef SHADOWED
+// Stands in for the light that sunlit things throw into a shadow, and keeps it from turning grey.
+const float SUN_IN_SHADOW = 0.24;
+
 float sunlit()
 {
+    vec2 cell = 1.0 / vec2(textureSize(shadowMap, 0));
 #ifdef WIDE_SHADOWS
     float lit = 0.0;
-    vec2 cell = 1.0 / vec2(textureSize(shadowMap, 0));
     for (int y = -1; y <= 1; y++)
         for (int x = -1; x <= 1; x++)
             lit += textureLod(shadowMap, shadowPlace + vec3(vec2(x, y) * cell, 0.0), 0.0) / 9.0;
 #else
-    float lit = textureLod(shadowMap, shadowPlace, 0.0);
+    vec3 aside = vec3(vec2(0.8, 0.6) * cell, 0.0);
+    float lit = 0.5 * (textureLod(shadowMap, shadowPlace + aside, 0.0) + textureLod(shadowMap, shadowPlace - aside, 0.0));
 #endif
     // Shadows fade out towards the edge of the map.
     vec3 offCentre = abs(shadowPlace - 0.5);
@@ -97,7 +101,7 @@ void main()
     float sun = 1.0;
 #ifdef SHADOWED
     sun = sunlit();
-    colour.rgb += sunshine * sun;
+    colour.rgb += sunshine * mix(SUN_IN_SHADOW, 1.0, sun);
 #endif
 #ifdef TEXTURED
     colour *= texture(picture, uv);
