@@ -42,7 +42,10 @@ public static class BattleEffects
         Flash(1.25f, Ember, 0.1f) with { Offset = new(0, 0.05f, -0.3f) },
         Flash(0.8f, WhiteHot, 0.1f) with { Offset = new(0, 0.05f, -0.2f) },
         Fireball(8, 0.3f) with { Direction = Vector3.Back, Cone = (0, 55), Speed = (3, 8), Life = (0.12f, 0.2f) },
-        Smoke(10, 0.3f, Haze) with { Direction = Vector3.Back, Cone = (65, 85), Speed = (1.8f, 2.6f), Life = (0.35f, 0.6f), Gravity = 0 },
+        Smoke(10, 0.3f, Haze) with
+        {
+            Direction = Vector3.Back, Cone = (65, 85), Speed = (1.8f, 2.6f), Life = (0.35f, 0.6f), Gravity = 0,
+        },
         Sparks(10, 0.7f) with { Direction = Vector3.Back, Cone = (20, 80), Life = (0.12f, 0.25f) }));
 
     /// <summary>The dust that a shot stamps out from under the tank. It is placed turned 90 degrees about x, so -z is up.</summary>
@@ -52,10 +55,14 @@ public static class BattleEffects
     /// <summary>Flames and smoke that last while they are switched on, about one unit across: for a car that has been hit.</summary>
     public static Template Fire { get; } = Emitters.Plain("Fire", () =>
     [
-        Fireball(4, 0.7f) with { PerSecond = 26, Limit = 18, Scatter = new(0.3f, 0, 0.2f), Cone = (0, 20), Speed = (0.8f, 1.8f), Drag = 1 },
+        Fireball(4, 0.7f) with
+        {
+            PerSecond = 26, Limit = 18, Scatter = new(0.3f, 0, 0.2f), Cone = (0, 20), Speed = (0.8f, 1.8f), Drag = 1,
+        },
         Smoke(0, 0.8f, Soot, DarkSteel) with
         {
-            PerSecond = 7, Limit = 12, Offset = new(0, 0.7f, 0), Scatter = new(0.2f, 0, 0.1f), Cone = (0, 20), Speed = 0.8f, Drag = 2, Life = (1, 1.4f),
+            PerSecond = 7, Limit = 12, Offset = new(0, 0.7f, 0), Scatter = new(0.2f, 0, 0.1f), Cone = (0, 20), Speed = 0.8f,
+            Drag = 2, Life = (1, 1.4f),
         },
         Sparks(0, 0.6f) with { PerSecond = 6, Limit = 6, Cone = (0, 30), Gravity = -3, Drag = 1 },
     ]);
@@ -66,7 +73,7 @@ public static class BattleEffects
         Sprite(Sprites.Twinkle) with
         {
             PerSecond = 5, Limit = 5, IsAttached = true, Scatter = new(0.4f, 0.45f, 0.45f),
-            Life = (0.5f, 0.8f), Size = (0.35f, 0.6f), Spin = (20, 60), Growth = Pulse, Palette = [Color.White, WhiteHot],
+            Life = (0.5f, 0.8f), Size = (0.55f, 0.9f), Spin = (20, 60), Growth = Pulse, Palette = [Color.White, WhiteHot],
         },
     ]);
 

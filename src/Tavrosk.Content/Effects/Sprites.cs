@@ -57,7 +57,8 @@ internal static class Sprites
     private static SKPaint RadialPaint(params (float Radius, float Alpha)[] stops)
     {
         SKColor[] colors = [.. stops.Select(stop => (SKColor)Color.White.WithAlpha(stop.Alpha))];
-        using var shader = SKShader.CreateRadialGradient(default, 1, colors, [.. stops.Select(stop => stop.Radius)], SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateRadialGradient(default, 1, colors, [.. stops.Select(stop => stop.Radius)],
+            SKShaderTileMode.Clamp);
         return new SKPaint { IsAntialias = true, Shader = shader };
     }
 

@@ -39,7 +39,8 @@ public static class Guns
         var shell = Shells.For(tank, $"Shell{index}");
         return new Template($"{index}", root =>
         {
-            var arms = root.SetActive(false).Turned(-90, 0, 0).AddChild("Mount").With(new Gimbal(Dip)).AddChild("Arms").Turned(StartingTilt, 0, 0);
+            var arms = root.SetActive(false).Turned(-90, 0, 0).AddChild("Mount").With(new Gimbal(Dip)).AddChild("Arms")
+                .Turned(StartingTilt, 0, 0);
             root.Add(new CameraControl { arms = arms, recoverTime = 30, Enabled = false });
             var turret = arms.AddChild("Turret").At(Hinge).Turned(-TurretLean, 0, 0);
             turret.AddChild("Model").At(-tank.Trunnion).Showing(tank.Turret, castsShadow: false);
@@ -75,7 +76,9 @@ public static class Guns
         return MathF.Asin(hingeOffLine / length) / Maths.RadiansPerDegree - MuzzleDrop;
     }
 
-    /// <summary>The gun tilts the points themselves at random, so each hangs in a holder that fans it out. It fires from 1 to 4.</summary>
+    /// <summary>
+    /// The gun tilts the points themselves at random, so each hangs in a holder that fans it out. It fires from 1 to 4.
+    /// </summary>
     private static Transform[] PelletPoints(SceneObject arms, int count) => [.. Enumerable.Range(0, count).Select(i =>
     {
         var (sin, cos) = float.SinCosPi(i / 2f + 0.25f);

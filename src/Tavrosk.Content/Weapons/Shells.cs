@@ -13,7 +13,9 @@ internal static class Shells
     /// <summary>Enough for 44 units, which is past the fence behind the last row.</summary>
     private const float Lifetime = 0.55f;
 
-    /// <summary>Slow motion covers the way from the muzzle to the first rows, 2 s or so. A shell that misses then speeds away.</summary>
+    /// <summary>
+    /// Slow motion covers the way from the muzzle to the first rows, 2 s or so. A shell that misses then speeds away.
+    /// </summary>
     private const float SlowFrom = 0.05f, SlowUntil = 0.3f;
 
     /// <summary>

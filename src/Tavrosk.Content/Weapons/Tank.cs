@@ -2,7 +2,9 @@ using Tavrosk.Content.Models;
 
 namespace Tavrosk.Content.Weapons;
 
-/// <summary>A tank in three parts. It stands on y = 0 and faces +z, and each part is described round the point that it turns on.</summary>
+/// <summary>
+/// A tank in three parts. It stands on y = 0 and faces +z, and each part is described round the point that it turns on.
+/// </summary>
 public sealed class Tank
 {
     /// <summary>On show, the barrel is raised by this many degrees.</summary>

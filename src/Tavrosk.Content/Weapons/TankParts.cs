@@ -12,8 +12,8 @@ internal static class TankParts
     public static Shape Tracks(float length, float height, float width, float gauge, int wheels, Color hubs)
     {
         var (nose, bend) = (length / 2, height * 0.36f);
-        (float Z, float Y)[] front = [.. Bow(bend, 90, -50, 4).Select(point => (nose - bend + point.X, height - bend + point.Y)), (nose - 0.75f * height, 0.03f)];
-        (float Z, float Y)[] belt = [.. front, .. Enumerable.Reverse(front).Select(point => (-point.Z, point.Y))];
+        var roundIdler = Bow(bend, 90, -50, 4).Select(point => (nose - bend + point.X, height - bend + point.Y));
+        var belt = Symmetric([.. roundIdler, (nose - 0.75f * height, 0.03f)]);
         var pitch = (length - 1.3f * height) / (wheels - 1);
         var radius = Math.Min(0.48f * pitch, 0.38f * height);
         return Group(
@@ -27,16 +27,18 @@ internal static class TankParts
     public static Shape Profile(float width, float bevel, params (float Z, float Y)[] outline) =>
         Extrusion(width, bevel, outline).Turned(0, -90, 0);
 
-    /// <summary>A turret given by the right half of its outline from above, front to back. Its walls lean in to <paramref name="roof"/>.</summary>
+    /// <summary>
+    /// A turret given by the right half of its outline from above, front to back. Its walls lean in to <paramref name="roof"/>.
+    /// </summary>
     public static Shape Casting(float height, float roof, params (float X, float Z)[] half) =>
-        Extrusion(height, 0.04f, [.. half, .. Enumerable.Reverse(half).Select(point => (-point.X, point.Z))]).AlongZ().Grounded().Tapered(roof, roof);
+        Extrusion(height, 0.04f, Symmetric(half)).AlongZ().Grounded().Tapered(roof, roof);
 
     /// <summary>Mudguards over both tracks, which droop at the ends.</summary>
     public static Shape Fenders(float length, float y, float width, float gauge)
     {
         var end = length / 2;
-        return Profile(width, 0.015f, (end + 0.08f, -0.13f), (end - 0.1f, 0.07f), (0.1f - end, 0.07f), (-end - 0.08f, -0.13f), (0.13f - end, 0), (end - 0.13f, 0))
-            .At(gauge / 2, y, 0).MirroredX();
+        (float Z, float Y)[] front = [(end - 0.13f, 0), (end + 0.08f, -0.13f), (end - 0.1f, 0.07f)];
+        return Profile(width, 0.015f, Symmetric(front)).At(gauge / 2, y, 0).MirroredX();
     }
 
     /// <summary>Armour plates that hang beside both tracks.</summary>
@@ -49,7 +51,8 @@ internal static class TankParts
 
     /// <summary>A barrel's mouth, which ends at <paramref name="z"/>, with its dark bore.</summary>
     public static Shape Muzzle(float radius, float length, float z, Color color, float flare = 1) =>
-        Lathe(12, (0.75f * radius, -length), (radius, 0.04f - length), (flare * radius, -0.03f), (0.92f * flare * radius, 0)).AlongZ().At(0, 0, z).Painted(color)
+        Lathe(12, (0.75f * radius, -length), (radius, 0.04f - length), (flare * radius, -0.03f), (0.92f * flare * radius, 0))
+            .AlongZ().At(0, 0, z).Painted(color)
         + Bore(0.68f * flare * radius, z);
 
     public static Shape Bore(float radius, float z) => Disc(radius, 12).Turned(0, 180, 0).At(0, 0, z + 0.004f).Painted(Ink);
@@ -58,26 +61,36 @@ internal static class TankParts
         Cylinder(radius, 0.14f, 12, 0.02f).Painted(ring) + Dome(0.82f * radius, 12).Scaled(1, 0.45f, 1).At(0, 0.07f, 0).Painted(lid);
 
     public static Shape Lamps(float x, float y, float z) =>
-        (Sleeve(0.085f, -0.1f, 0.04f, DarkSteel, 8) + Dome(0.068f, 8).Scaled(1, 0.6f, 1).AlongZ().At(0, 0, 0.04f).Painted(Cream)).At(x, y, z).MirroredX();
+        (Sleeve(0.085f, -0.1f, 0.04f, DarkSteel, 8) + Dome(0.068f, 8).Scaled(1, 0.6f, 1).AlongZ().At(0, 0, 0.04f).Painted(Cream))
+            .At(x, y, z).MirroredX();
 
     public static Shape Exhausts(float x, float y, float z, float height = 0.4f) =>
-        (Cylinder(0.075f, height, 8).Painted(Silver) + Cylinder(0.055f, height + 0.01f, 8).Painted(Ink)).Grounded().Turned(-18, 0, 0).At(x, y, z).MirroredX();
+        (Cylinder(0.075f, height, 8).Painted(Silver) + Cylinder(0.055f, height + 0.01f, 8).Painted(Ink)).Grounded()
+            .Turned(-18, 0, 0).At(x, y, z).MirroredX();
 
-    public static Shape Grille(float width, float y, float z) => Block(width, 0.04f, 0.05f).Repeated(4, z: 0.09f).At(0, y, z).Painted(Rubber);
+    public static Shape Grille(float width, float y, float z) =>
+        Block(width, 0.04f, 0.05f).Repeated(4, z: 0.09f).At(0, y, z).Painted(Rubber);
 
     public static Shape Pennant(Color color, float height = 0.6f) =>
-        Cylinder(0.014f, height, 5).Grounded().Painted(Rubber) + Profile(0.015f, 0, (0, height), (-0.32f, height - 0.1f), (0, height - 0.2f)).Painted(color);
+        Cylinder(0.014f, height, 5).Grounded().Painted(Rubber)
+        + Profile(0.015f, 0, (0, height), (-0.32f, height - 0.1f), (0, height - 0.2f)).Painted(color);
 
     /// <summary>A star on each flank, leaning in with the wall.</summary>
     public static Shape Badges(float radius, float x, float y, float z, float lean = 0) =>
         Star(radius, 0.04f).Turned(0, 90, 0).Turned(0, 0, lean).At(x, y, z).MirroredX();
 
     /// <summary>A row of spikes that point forwards.</summary>
-    public static Shape Teeth(int count, float pitch, float length) => Cone(0.3f * length, length, 6).AlongZ().Repeated(count, x: pitch);
+    public static Shape Teeth(int count, float pitch, float length) =>
+        Cone(0.3f * length, length, 6).AlongZ().Repeated(count, x: pitch);
 
     /// <summary>A box of rockets.</summary>
     public static Shape RocketPod(Color box, Color tips) =>
-        Box(0.34f, 0.34f, 0.62f).Painted(box) + Cone(0.065f, 0.16f, 8).AlongZ().Repeated(2, x: 0.15f).Repeated(2, y: 0.15f).At(0, 0, 0.39f).Painted(tips);
+        Box(0.34f, 0.34f, 0.62f).Painted(box) + Cone(0.065f, 0.16f, 8).AlongZ().Repeated(2, x: 0.15f).Repeated(2, y: 0.15f)
+            .At(0, 0, 0.39f).Painted(tips);
+
+    /// <summary>A whole outline from one half of it, mirrored in its first coordinate.</summary>
+    private static (float, float)[] Symmetric((float Along, float Across)[] half) =>
+        [.. half, .. Enumerable.Reverse(half).Select(point => (-point.Along, point.Across))];
 
     private static Shape Wheel(float radius, Color hub) => Group(
         Cylinder(radius, 0.07f, 10).Painted(DarkSteel),

@@ -22,7 +22,8 @@ public static partial class Tanks
             Casting(0.5f, 0.84f, (0.3f, 0.78f), (0.76f, 0.35f), (0.72f, -0.6f), (0.5f, -0.9f)).Painted(Red),
             Box(0.1f, 0.26f, 0.24f).Repeated(3, z: 0.27f).Turned(0, 0, 13).At(0.7f, 0.24f, -0.12f).MirroredX().Painted(DarkSteel),
             Block(0.2f, 0.02f, 1.3f).At(0, 0.5f, -0.05f).Painted(Cream),
-            (Hatch(0.2f, Crimson, DarkSteel) + Box(0.1f, 0.12f, 0.3f).At(0, 0.22f, 0).Painted(Rubber) + Sleeve(0.03f, 0, 0.45f, Rubber, 6).At(0, 0.23f, 0))
+            (Hatch(0.2f, Crimson, DarkSteel) + Box(0.1f, 0.12f, 0.3f).At(0, 0.22f, 0).Painted(Rubber)
+                + Sleeve(0.03f, 0, 0.45f, Rubber, 6).At(0, 0.23f, 0))
                 .At(0.34f, 0.54f, -0.35f),
             Pennant(Yellow).At(-0.4f, 0.48f, -0.62f)),
         trunnion: new(0, 0.26f, 0.66f),
@@ -38,7 +39,8 @@ public static partial class Tanks
     private static Tank Kraken() => new(
         WeaponType.ShotGun,
         hull: () => Group(
-            (Tracks(1.3f, 0.62f, 0.48f, 1.56f, wheels: 2, Lime) + Fenders(1.3f, 0.67f, 0.58f, 1.56f).Painted(Violet)).Repeated(2, z: 1.5f),
+            (Tracks(1.3f, 0.62f, 0.48f, 1.56f, wheels: 2, Lime) + Fenders(1.3f, 0.67f, 0.58f, 1.56f).Painted(Violet))
+                .Repeated(2, z: 1.5f),
             Profile(1.16f, 0.06f, (1, 0.24f), (1.36f, 0.56f), (0.85f, 0.94f), (-1, 0.94f), (-1.3f, 0.56f), (-1, 0.24f)).Painted(Navy),
             Teeth(4, 0.27f, 0.36f).At(0, 0.54f, 1.48f).Painted(Chalk),
             Lamps(0.34f, 0.8f, 1.12f),
@@ -62,7 +64,8 @@ public static partial class Tanks
         hull: () => Group(
             Tracks(2.8f, 0.7f, 0.46f, 1.5f, wheels: 5, Orange),
             Profile(1.14f, 0.05f, (1.1f, 0.22f), (1.5f, 0.55f), (0.75f, 1), (-1.25f, 1), (-1.35f, 0.3f)).Painted(Teal),
-            Profile(0.58f, 0.04f, (1.55f, 0.56f), (1.1f, 0.9f), (-1.3f, 0.9f), (-1.48f, 0.62f), (-1.1f, 0.74f), (0.9f, 0.74f)).At(0.78f, 0, 0).MirroredX().Painted(Navy),
+            Profile(0.58f, 0.04f, (1.55f, 0.56f), (1.1f, 0.9f), (-1.3f, 0.9f), (-1.48f, 0.62f), (-1.1f, 0.74f), (0.9f, 0.74f))
+                .At(0.78f, 0, 0).MirroredX().Painted(Navy),
             Block(0.4f, 0.02f, 0.1f).Repeated(3, z: 0.2f).At(0.8f, 0.9f, 0.75f).MirroredX().Painted(Orange),
             Lamps(0.32f, 0.78f, 1.22f),
             Exhausts(0.8f, 0.86f, -1.1f, 0.45f)),
@@ -88,7 +91,8 @@ public static partial class Tanks
             Box(1.1f, 0.4f, 2.4f).At(0, 0.4f, 0).Painted(Rubber),
             Casting(0.08f, 1, (0.34f, 1.8f), (1.1f, 1.15f), (1.1f, -1.3f), (0.7f, -1.55f)).At(0, 0.55f, 0).Painted(Azure),
             Casting(0.32f, 0.72f, (0.34f, 1.8f), (1.1f, 1.15f), (1.1f, -1.3f), (0.7f, -1.55f)).At(0, 0.61f, 0).Painted(DarkSteel),
-            Profile(0.06f, 0.01f, (-0.6f, 0), (-1.35f, 0.55f), (-1.55f, 0.55f), (-1.3f, 0)).Turned(0, 0, -20).At(0.74f, 0.8f, 0).MirroredX().Painted(Azure)),
+            Profile(0.06f, 0.01f, (-0.6f, 0), (-1.35f, 0.55f), (-1.55f, 0.55f), (-1.3f, 0)).Turned(0, 0, -20).At(0.74f, 0.8f, 0)
+                .MirroredX().Painted(Azure)),
         seat: new(0, 0.93f, -0.2f),
         turret: () => Group(
             Casting(0.46f, 0.62f, (0.24f, 0.95f), (0.78f, -0.1f), (0.5f, -0.85f)).Painted(Rubber),
@@ -97,9 +101,11 @@ public static partial class Tanks
         trunnion: new(0, 0.27f, 0.62f),
         barrel: () => Group(
             Box(0.42f, 0.3f, 0.6f).At(0, 0, 0.1f).Painted(DarkSteel),
-            Profile(0.07f, 0.012f, (0, 0.09f), (2, 0.09f), (2.3f, -0.02f), (2.2f, -0.09f), (0, -0.09f)).At(0.1f, 0, 0).MirroredX().Painted(Silver),
+            Profile(0.07f, 0.012f, (0, 0.09f), (2, 0.09f), (2.3f, -0.02f), (2.2f, -0.09f), (0, -0.09f)).At(0.1f, 0, 0).MirroredX()
+                .Painted(Silver),
             Sleeve(0.05f, 0, 1.95f, Azure),
-            (Box(0.34f, 0.25f, 0.14f).Painted(Rubber) + Block(0.35f, 0.26f, 0.04f).Painted(Azure)).Repeated(3, z: 0.42f).At(0, 0, 1.15f)))
+            (Box(0.34f, 0.25f, 0.14f).Painted(Rubber) + Block(0.35f, 0.26f, 0.04f).Painted(Azure)).Repeated(3, z: 0.42f)
+                .At(0, 0, 1.15f)))
     { Tracer = Azure };
 
     /// <summary>A crowned fortress in gold, with three barrels, horns and a toothed ram.</summary>
@@ -119,11 +125,13 @@ public static partial class Tanks
         turret: () => Group(
             Casting(0.66f, 0.82f, (0.48f, 0.8f), (0.86f, 0.35f), (0.86f, -0.5f), (0.5f, -0.9f)).Painted(Gold),
             Casting(0.14f, 0.97f, (0.5f, 0.81f), (0.88f, 0.36f), (0.88f, -0.51f), (0.51f, -0.91f)).At(0, 0.04f, 0).Painted(Crimson),
-            Tube(0.15f, 0.01f, 8, new(0.7f, 0.4f, 0), new(1.02f, 0.46f, 0.05f), new(1.18f, 0.7f, 0.2f), new(1.12f, 1.02f, 0.42f)).MirroredX().Painted(Cream),
+            Tube(0.15f, 0.01f, 8, new(0.7f, 0.4f, 0), new(1.02f, 0.46f, 0.05f), new(1.18f, 0.7f, 0.2f), new(1.12f, 1.02f, 0.42f))
+                .MirroredX().Painted(Cream),
             Group(
                 Dome(0.27f).At(0, 0.06f, 0).Painted(Crimson),
                 Pipe(0.34f, 0.27f, 0.16f, 12).At(0, 0.06f, 0).Painted(Gold),
-                (Cone(0.09f, 0.24f, 4).Painted(Gold) + Sphere(0.04f, 6).At(0, 0.13f, 0).Painted(Red)).At(0, 0.25f, 0.3f).Ring(6)).At(0, 0.66f, -0.3f)),
+                (Cone(0.09f, 0.24f, 4).Painted(Gold) + Sphere(0.04f, 6).At(0, 0.13f, 0).Painted(Red)).At(0, 0.25f, 0.3f).Ring(6))
+                    .At(0, 0.66f, -0.3f)),
         trunnion: new(0, 0.38f, 0.68f),
         barrel: () => Group(
             Box(0.84f, 0.42f, 0.42f, 0.09f).Painted(Crimson),

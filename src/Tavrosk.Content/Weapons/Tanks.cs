@@ -19,7 +19,8 @@ public static partial class Tanks
         WeaponType.Pistol,
         hull: () => Group(
             Tracks(1.8f, 0.55f, 0.34f, 1.14f, wheels: 3, Grass),
-            Profile(0.94f, 0.05f, (0.7f, 0.2f), (0.9f, 0.48f), (0.55f, 0.8f), (-0.75f, 0.8f), (-0.86f, 0.45f), (-0.7f, 0.2f)).Painted(Grass),
+            Profile(0.94f, 0.05f, (0.7f, 0.2f), (0.9f, 0.48f), (0.55f, 0.8f), (-0.75f, 0.8f), (-0.86f, 0.45f), (-0.7f, 0.2f))
+                .Painted(Grass),
             Fenders(1.8f, 0.6f, 0.44f, 1.14f).Painted(Forest),
             Lamps(0.3f, 0.64f, 0.8f),
             Exhausts(0.28f, 0.68f, -0.74f, 0.3f)),
@@ -42,9 +43,11 @@ public static partial class Tanks
         WeaponType.Pistol,
         hull: () => Group(
             Tracks(2.3f, 0.56f, 0.36f, 1.24f, wheels: 5, Dune),
-            Profile(1.04f, 0.05f, (0.9f, 0.2f), (1.2f, 0.46f), (0.6f, 0.84f), (-0.8f, 0.84f), (-1.1f, 0.5f), (-0.9f, 0.2f)).Painted(Dune),
+            Profile(1.04f, 0.05f, (0.9f, 0.2f), (1.2f, 0.46f), (0.6f, 0.84f), (-0.8f, 0.84f), (-1.1f, 0.5f), (-0.9f, 0.2f))
+                .Painted(Dune),
             Fenders(2.3f, 0.61f, 0.46f, 1.24f).Painted(Terracotta),
-            (Sleeve(0.14f, -0.28f, 0.28f, Olive) + Sleeve(0.15f, -0.02f, 0.02f, Rubber).Repeated(2, z: 0.3f)).At(0.67f, 0.82f, -0.68f).MirroredX(),
+            (Sleeve(0.14f, -0.28f, 0.28f, Olive) + Sleeve(0.15f, -0.02f, 0.02f, Rubber).Repeated(2, z: 0.3f))
+                .At(0.67f, 0.82f, -0.68f).MirroredX(),
             Lamps(0.62f, 0.76f, 0.92f),
             Grille(0.6f, 0.85f, -0.6f)),
         seat: new(0, 0.84f, 0.1f),
@@ -69,7 +72,8 @@ public static partial class Tanks
             Tracks(2, 0.68f, 0.46f, 1.36f, wheels: 3, Orange),
             Box(1.04f, 0.66f, 1.7f).At(0, 0.57f, 0).Painted(Orange),
             Fenders(2, 0.73f, 0.56f, 1.36f).Painted(Rust),
-            Many(8, i => Profile(0.24f, 0, (1.36f, 0.06f), (1.18f, 0.32f), (1.24f, 0.62f), (1.14f, 0.62f), (1.06f, 0.3f), (1.18f, 0.06f))
+            Many(8, i => Profile(0.24f, 0, (1.36f, 0.06f), (1.18f, 0.32f), (1.24f, 0.62f), (1.14f, 0.62f), (1.06f, 0.3f),
+                (1.18f, 0.06f))
                 .At(0.24f * (i - 3.5f), 0, 0).Painted(i % 2 == 0 ? Yellow : Ink)),
             Lamps(0.68f, 0.88f, 0.76f),
             Exhausts(0.36f, 0.85f, -0.72f, 0.55f)),
@@ -99,7 +103,8 @@ public static partial class Tanks
         seat: new(0, 0.78f, -0.12f),
         turret: () => Group(
             Casting(0.58f, 0.8f, (0.3f, 0.52f), (0.48f, 0.25f), (0.48f, -0.52f)).Painted(Blue),
-            (Cylinder(0.24f, 0.22f, 12, 0.03f).Painted(Yellow) + Cylinder(0.1f, 0.26f, 8).Painted(Navy)).AlongX().At(0.53f, 0.3f, -0.05f).MirroredX(),
+            (Cylinder(0.24f, 0.22f, 12, 0.03f).Painted(Yellow) + Cylinder(0.1f, 0.26f, 8).Painted(Navy)).AlongX()
+                .At(0.53f, 0.3f, -0.05f).MirroredX(),
             Cylinder(0.04f, 0.3f, 6).At(0, 0.68f, -0.3f).Painted(DarkSteel),
             (Lathe(12, (0.05f, 0), (0.2f, 0.04f), (0.28f, 0.12f)).Painted(Chalk) + Cone(0.04f, 0.2f, 6).At(0, 0.2f, 0).Painted(Red))
                 .Turned(65, 25, 0).At(0, 0.88f, -0.32f)),
@@ -126,7 +131,8 @@ public static partial class Tanks
         turret: () => Group(
             Casting(0.54f, 0.68f, (0.26f, 0.78f), (0.66f, 0.1f), (0.66f, -0.7f)).Painted(Chalk),
             Casting(0.1f, 0.94f, (0.25f, 0.72f), (0.63f, 0.1f), (0.63f, -0.67f)).At(0, 0.16f, 0).Painted(Teal),
-            (Sleeve(0.07f, -0.3f, 0.1f, DarkSteel) + Sleeve(0.11f, 0.05f, 0.25f, DarkSteel) + Sleeve(0.085f, 0.2f, 0.26f, Azure)).At(0.27f, 0.63f, -0.15f),
+            (Sleeve(0.07f, -0.3f, 0.1f, DarkSteel) + Sleeve(0.11f, 0.05f, 0.25f, DarkSteel) + Sleeve(0.085f, 0.2f, 0.26f, Azure))
+                .At(0.27f, 0.63f, -0.15f),
             Hatch(0.17f, Teal, Chalk).At(-0.16f, 0.56f, -0.2f),
             Pennant(Red).At(-0.36f, 0.5f, -0.44f)),
         trunnion: new(0, 0.3f, 0.56f),

@@ -34,7 +34,9 @@ public sealed class ParticleEffect(params Spray[] sprays) : Component
 
     internal Swarm[] Swarms { get; } = Array.ConvertAll(sprays, spray => new Swarm(spray));
 
-    /// <summary>Starts from the beginning; particles in flight fly on. The first are thrown later in the frame, wherever it then stands.</summary>
+    /// <summary>
+    /// Starts from the beginning; particles in flight fly on. The first are thrown later in the frame, wherever it then stands.
+    /// </summary>
     public void Play() => (elapsed, isEmitting, lastPosition) = (0, true, null);
 
     /// <summary>Throws no more; particles in flight fly on.</summary>

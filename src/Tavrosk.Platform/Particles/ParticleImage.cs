@@ -25,7 +25,8 @@ public sealed class ParticleImage(ParticleEffect effect) : Graphic
                 painter.Canvas.Save();
                 painter.Canvas.Translate(particle.Position.X, -particle.Position.Y);
                 painter.Canvas.RotateDegrees(spray.Facing == Facing.Flight ? heading : particle.Angle);
-                painter.DrawTexture(picture, SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y), color * Color.WithAlpha(opacity));
+                painter.DrawTexture(picture, SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y),
+                    color * Color.WithAlpha(opacity));
                 painter.Canvas.Restore();
             }
         }

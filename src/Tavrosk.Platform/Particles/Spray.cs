@@ -26,7 +26,9 @@ public readonly record struct Spread(float Min, float Max)
     public static Spread operator *(Spread spread, float factor) => new(spread.Min * factor, spread.Max * factor);
 }
 
-/// <summary>One kind of particle of an effect: how it looks, when it is thrown and how it flies. Curves run over its life, 0 to 1.</summary>
+/// <summary>
+/// One kind of particle of an effect: how it looks, when it is thrown and how it flies. Curves run over its life, 0 to 1.
+/// </summary>
 public sealed record Spray(Mesh Mesh, Material Material)
 {
     private static readonly Curve Level = Curve.Constant(1);

@@ -33,7 +33,9 @@ internal sealed class Swarm(Spray spray)
         count = living;
     }
 
-    /// <summary>Throws what is due between two times of the effect, in which the emitter has moved by <paramref name="travel"/>.</summary>
+    /// <summary>
+    /// Throws what is due between two times of the effect, in which the emitter has moved by <paramref name="travel"/>.
+    /// </summary>
     public void Emit(Transform emitter, float from, float to, Vector3 travel)
     {
         if (to <= spray.Delay || from > End)
@@ -85,7 +87,9 @@ internal sealed class Swarm(Spray spray)
 
         public Vector3 InBox() => new(Within((-1, 1)), Within((-1, 1)), Within((-1, 1)));
 
-        /// <summary>A direction at an angle to +z. Each lies a golden turn on from the last, so that a few never clump on one side.</summary>
+        /// <summary>
+        /// A direction at an angle to +z. Each lies a golden turn on from the last, so that a few never clump on one side.
+        /// </summary>
         public Vector3 InCone(Spread degrees)
         {
             var along = Within((float.CosPi(degrees.Min / 180), float.CosPi(degrees.Max / 180)));

@@ -29,9 +29,12 @@ public static class SceneTweens
         public Tween TweenAngles(Vector3 to, float seconds) =>
             Tween.Of(node, () => node.Angles, value => node.Angles = value, to, seconds, BlendAngles);
 
-        /// <summary>Each angle takes the shorter way round, unless whole turns are asked for: then it runs to the number given.</summary>
+        /// <summary>
+        /// Each angle takes the shorter way round, unless whole turns are asked for: then it runs to the number given.
+        /// </summary>
         public Tween TweenLocalAngles(Vector3 to, float seconds, bool wholeTurns = false) =>
-            Tween.Of(node, () => node.LocalAngles, value => node.LocalAngles = value, to, seconds, wholeTurns ? Vector3.Lerp : BlendAngles);
+            Tween.Of(node, () => node.LocalAngles, value => node.LocalAngles = value, to, seconds,
+                wholeTurns ? Vector3.Lerp : BlendAngles);
 
         public Tween TweenScale(Vector3 to, float seconds) =>
             Tween.Of(node, () => node.LocalScale, value => node.LocalScale = value, to, seconds);
@@ -53,7 +56,8 @@ public static class SceneTweens
             Tween.Of(node, () => node.Position[axis], value => node.Position = node.Position.WithElement(axis, value), to, seconds);
 
         private Tween TweenLocalAxis(int axis, float to, float seconds) =>
-            Tween.Of(node, () => node.LocalPosition[axis], value => node.LocalPosition = node.LocalPosition.WithElement(axis, value), to, seconds);
+            Tween.Of(node, () => node.LocalPosition[axis], value => node.LocalPosition = node.LocalPosition.WithElement(axis,
+                value), to, seconds);
     }
 
     public static Tween TweenFieldOfView(this Camera camera, float to, float seconds) =>

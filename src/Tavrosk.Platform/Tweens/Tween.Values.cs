@@ -30,7 +30,8 @@ public abstract partial class Tween
     public static Tween Count(IDestructible? target, int from, int to, float seconds, Action<int> set) =>
         Of(target, () => from, set, to, seconds, static (a, b, factor) => (int)Math.Round(double.Lerp(a, b, factor)));
 
-    private sealed class Blending<T>(IDestructible? target, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> blend)
+    private sealed class Blending<T>(IDestructible? target, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float,
+        T> blend)
         : Tween(target, seconds)
     {
         private T from = default!;

@@ -11,7 +11,8 @@ internal static class TankShots
     {
         using var sandbox = new Sandbox();
         var garage = new SceneObject("Garage");
-        photographer.Sheet("tanks", Tanks.All.Select((tank, i) => tank.AddPreview(garage, $"T{i + 1}")), new SheetStyle(Columns: 4, Cell: 440, Yaw: 235));
+        photographer.Sheet("tanks", Tanks.All.Select((tank, i) => tank.AddPreview(garage, $"T{i + 1}")),
+            new SheetStyle(Columns: 4, Cell: 440, Yaw: 235));
     }
 
     [Shot]
