@@ -21,6 +21,7 @@ public static class GameContent
         Environments.Register(catalog);
         LevelContent.Register(catalog);
         TableContent.Register(catalog);
+        BattlePanels.Register(catalog);
         ServicePanels.Register(catalog);
         SoundLibrary.Register(catalog);
         BreakEffects.Register(catalog);

@@ -43,6 +43,9 @@ public sealed partial class GameManager : MonoSingleton<GameManager>, INotifyPro
     public float nomalFixedUpdate;
     public DateTime ClickPlayTime;
 
+    /// <summary>How often the player has collected the plain reward of a level in this run.</summary>
+    public int PlayTimes;
+
     /// <summary>The effects of an impact, an exploding barrel, the muzzle's flash and the smoke under the gun.</summary>
     public Template baozhao = null!, tongzibaozhao = null!, kaipao = null!, tankeyanwu = null!;
 
@@ -102,7 +105,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>, INotifyPro
         SDK.Instance.ShowRV();
     }
 
-    public void AddBullet(int count) => BulletNumber += count;
+    public void AddBullet(int count) => BattlePanel.Current?.AddBullet(count);
 
     public void StartWaitToDo(float waitTime, Action action) => StartRoutine(WaitToDo(waitTime, action));
 

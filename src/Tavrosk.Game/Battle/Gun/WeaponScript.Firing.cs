@@ -112,6 +112,7 @@ public sealed partial class WeaponScript
     {
         var game = GameManager.Instance;
         isMiaozhun = false;
+        BattlePanel.Current?.miaozhun.SetActive(false);
         Gunpowder.Boom(kaipaoqiehuanyinyuan);
         kaipaoqiehuanyinyuan = (kaipaoqiehuanyinyuan + 1) % Gunpowder.BoomChannels;
         Gunpowder.Show(game.kaipao, paokou.Transform.Position, Gunpowder.MuzzleTime);

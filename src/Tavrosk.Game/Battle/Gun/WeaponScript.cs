@@ -113,6 +113,7 @@ public sealed partial class WeaponScript : Component
         if (GameManager.Instance.BulletNumber > 0 && !isMiaozhun)
         {
             isMiaozhun = true;
+            BattlePanel.Current?.miaozhun.SetActive(true);
             sceneRendercamera?.SetActive(true);
         }
         ZoomTowards(aimFOV);

@@ -89,6 +89,7 @@ public sealed partial class BulletScript : IContactListener
     private void BreakTrophy(SceneObject trophy, SceneObject rigPart, Vector3 point)
     {
         Explode(trophy);
+        BattlePanel.Current?.ShowTrophy(TargetManager.Instance.TrophyID - 1);
         CountDownRowOf(rigPart);
         TargetManager.Instance.targetNowNum--;
         PoleTools.Instance.trophyBroken = true;

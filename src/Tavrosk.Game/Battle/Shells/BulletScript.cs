@@ -6,6 +6,7 @@ public sealed partial class BulletScript : Component
     /// <summary>The model stays hidden until the shell has left the gun's camera behind at this z.</summary>
     private const float ShownBelowZ = 20;
 
+    private const float BackButtonDelay = 1.5f;
     private const float WhistleDelay = 0.05f;
 
     /// <summary>How long a shell that hits nothing flies.</summary>
@@ -69,6 +70,7 @@ public sealed partial class BulletScript : Component
         GameManager.Instance.isPause = true;
         CallAfter(WhistleDelay, PlayBulletFlySound);
         bulletObj.LocalAngles = Vector3.Zero;
+        BattlePanel.Current?.HidCenter();
         DestroyAfterCoruntine?.Stop();
         DestroyAfterCoruntine = StartRoutine(ExpireAfter(destroyAfter));
     }
@@ -111,6 +113,7 @@ public sealed partial class BulletScript : Component
 
         // The first shell of a salvo to end releases both.
         GameManager.Instance.CantMoveScreen = GameManager.Instance.isPause = false;
+        GameManager.Instance.StartWaitToDo(BackButtonDelay, static () => BattlePanel.Current?.SetBtnBackState(true));
         bulletObj.KillTweens();
         bulletObj.LocalAngles = Vector3.Zero;
         CameraClone?.Owner.Destroy();

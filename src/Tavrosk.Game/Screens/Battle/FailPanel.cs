@@ -1,0 +1,62 @@
+using System.Globalization;
+
+namespace Tavrosk.Game;
+
+/// <summary>The end of a lost level: go on with fresh shells after an advertisement, or give up.</summary>
+public sealed class FailPanel : UIBase
+{
+    public required Button btn_Yes, btn_No, btn_Free;
+
+    private static GameManager Game => GameManager.Instance;
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        SetData();
+    }
+
+    public void SetData()
+    {
+        btn_No.Owner.SetActive(true);
+        btn_Yes.Owner.SetActive(true);
+        btn_Free.Owner.SetActive(false);
+        BattlePanel.Current?.rawImage_Trophy.Owner.SetActive(false);
+        Game.GetTrophy = false;
+        AudioManager.Instance.PlaySound(AudioType.失败);
+    }
+
+    public void btn_YesClick() => Game.ShowRewardAD((int)EventTypeEnum.AdRespawn);
+
+    public void btn_NoClick()
+    {
+        Close();
+        UIManager.Instance.PopPanel(BattlePanel.InstanceName);
+        Game.BackToMain(false, true);
+        LogServerManager.Instance.LogMissionPassEvent(Game.nowLevel.ToString(CultureInfo.InvariantCulture), 0);
+    }
+
+    public void btn_FreeClick() => Revive(gun => gun.nowCardData?.CurrentBulletNumber ?? gun.mData.Bullet);
+
+    public void Ad2CallBack() => Revive(gun => gun.mData.Bullet);
+
+    protected override void OnStart()
+    {
+        UIEventListener.GET(btn_Yes.Owner).OnClick += _ => btn_YesClick();
+        UIEventListener.GET(btn_No.Owner).OnClick += _ => btn_NoClick();
+        UIEventListener.GET(btn_Free.Owner).OnClick += _ => btn_FreeClick();
+        EventCenter.AddListener(EventTypeEnum.AdRespawn, Ad2CallBack);
+    }
+
+    protected override void OnDestroy() => EventCenter.RemoveListener(EventTypeEnum.AdRespawn, Ad2CallBack);
+
+    private void Revive(Func<WeaponScript, int> bulletsOf)
+    {
+        // A payout can arrive after the player has given up, when there is no battle to go back to.
+        if (Game is not { gameState: GameState.Fail, script_nowWeapon: { } gun })
+            return;
+        Game.BulletNumber = bulletsOf(gun) * DataManager.Instance.list_LevelData[Game.nowLevel].BulletCount;
+        gun.Reload();
+        Game.gameState = GameState.Battle;
+        Close();
+    }
+}
