@@ -40,7 +40,7 @@ internal static class AdPanels
     {
         var toy = Toys.Duck;
         var strip = root.AsCanvas(ServicePanels.BannerOrder).AddTile("Strip", toy.Deep).Sized(460, 62).Docked(Anchor.Bottom, 0, 1).Owner;
-        strip.AddIcon("Toy", toy.Picture, 52).At(Anchor.Left, 42, 2);
+        strip.AddIcon("Toy", toy.Picture, 60).At(Anchor.Left, 42, 2);
         strip.AddLabel("Name", toy.Name, 23).Sized(300, 28).At(0, 14).Tinted(Theme.Amber);
         strip.AddCaption(toy.SloganId, 17).Sized(300, 22).At(0, -10).Quiet().Tinted(Theme.Cream);
         var mark = strip.AddImage("Mark", Plates.Pill).Tinted(Theme.Ink.WithAlpha(0.55f)).Sized(62, 26).At(Anchor.Right, -42, 3);
@@ -74,9 +74,9 @@ internal static class AdPanels
     {
         root.Stretched().AddImage("Backdrop", toy.Backdrop).Stretched();
         root.AddRays("Rays", 740, Color.White.WithAlpha(0.8f)).At(0, -20);
-        root.AddLabel("Name", toy.Name, 88).Sized(680, 130).At(0, 360).Tilted(4).Tinted(Theme.Amber.Lighter(0.15f));
-        root.AddIcon("Toy", toy.Picture, 480).At(0, -20).Owner.Add(new Rocking());
-        root.AddIcon("Burst", Toys.Burst, 190).At(250, 190).Tilted(-14).Pulsing().Owner.AddCaption("ad_new", 38).Sized(120, 60);
+        root.AddLabel("Name", toy.Name, 88).Sized(640, 130).At(0, 360).Tilted(4).Tinted(Theme.Amber.Lighter(0.15f));
+        root.AddIcon("Toy", toy.Picture, 560).At(0, -20).Owner.Add(new Rocking());
+        root.AddIcon("Burst", Toys.Burst, 170).At(-255, 195).Tilted(14).Pulsing().Owner.AddCaption("ad_new", 38).Sized(110, 60);
         root.AddCard("Slogan", Theme.Cream).Sized(640, 150).At(Anchor.Bottom, 0, 125).Owner
             .AddCaption(toy.SloganId, Theme.HeadingSize).Stretched(36, 18, 36, 24).Wrapping().Quiet().Tinted(Theme.Navy);
     }

@@ -1,0 +1,132 @@
+namespace Tavrosk.Tests;
+
+public sealed class AdvertisementTests : IDisposable
+{
+    private readonly Playthrough game = Playthrough.Launch();
+    private int payouts;
+
+    public AdvertisementTests() => EventCenter.AddListener(EventTypeEnum.AdRookieWeapon, () => payouts++);
+
+    private static LocalAds Ads => (LocalAds)Providers.Ads;
+
+    /// <summary>The advertisement events so far, each as its token and its values.</summary>
+    private static IEnumerable<string> Tracked => Providers.Attribution.RecentEvents
+        .Where(sent => sent.Token.Contains("ad"))
+        .Select(sent => string.Join(' ', sent.Parameters.Select(pair => pair.Value).Prepend(sent.Token)));
+
+    private static string? Toast => Scene.Find("TipsManager") is { } toast && toast.GetInChildren<CanvasGroup>()!.Alpha > 0
+        ? toast.GetInChildren<Label>()!.Text
+        : null;
+
+    [Fact]
+    public void ARewardIsPaidOnceAndOnlyForWatchingToTheEnd()
+    {
+        game.WaitForAds();
+        AskForReward().Wait(4.5).SkipAd().Wait(1);
+        Assert.Equal((0, null), (payouts, game.Advertisement));
+
+        AskForReward().WatchAd().Wait(1);
+        Assert.Equal(1, payouts);
+        Assert.Equal(["ev_ad RV 1", "ev_ad_analysis RV RV_OK 0", "ev_ad_analysis RV RV_OK 1"], Tracked.TakeLast(3));
+    }
+
+    [Fact]
+    public void AnInterstitialStandsInForAMissingRewardedOne()
+    {
+        game.WaitForAds();
+        Ads.SetFill(AdFormat.Rewarded, false);
+        AskForReward().WatchAd();
+
+        Assert.Equal(1, payouts);
+        Assert.Equal(["ev_ad_analysis RV RV_to_IV 0", "ev_ad_analysis RV RV_NoFill 0", "ev_noads RV 1", "ev_ad_analysis RV RV_to_IV 1"], Tracked);
+    }
+
+    [Fact]
+    public void WithoutAnyFillAToastShowsAndLoadingIsTriedAgainLater()
+    {
+        Ads.SetFill(AdFormat.Rewarded, false);
+        Ads.SetFill(AdFormat.Interstitial, false);
+        game.WaitForAds();
+        AskForReward();
+        Assert.Equal((0, "Ad not ready (AdNotReady )"), (payouts, Toast));
+
+        SDK.Instance.ShowIV();
+        Assert.Equal(["ev_ad_analysis IV IV_OK 1", "ev_ad_analysis IV IV_NoFill 0", "ev_noads IV 0"], Tracked.TakeLast(3));
+
+        Ads.SetFill(AdFormat.Rewarded, true);
+        game.Wait(8);
+        Assert.Equal((false, null), (Ads.IsReady("rewarded"), Toast));
+        game.Wait(3);
+        Assert.True(Ads.IsReady("rewarded"));
+    }
+
+    [Fact]
+    public void AFailureToShowPaysNothingAndReloads()
+    {
+        game.WaitForAds();
+        Ads.FailsToShow = true;
+        AskForReward().Wait(1);
+        Assert.Equal((0, "Ad show fail (AdShowFail )"), (payouts, Toast));
+
+        Ads.FailsToShow = false;
+        AskForReward().WatchAd();
+        Assert.Equal(1, payouts);
+    }
+
+    [Fact]
+    public void AnInterstitialStaysTwoSecondsAndNoneFollowsForTen()
+    {
+        game.WaitForAds();
+        SDK.Instance.ShowIV();
+        Assert.False(game.Wait(1.8).CanClick("btn_CloseAd"));
+
+        game.SkipAd().Wait(9.5);
+        SDK.Instance.ShowIV();
+        Assert.Null(game.Advertisement);
+        Assert.Equal(["ev_ad_analysis IV IV_OK 0", "ev_ad IV 0", "ev_ad_analysis IV IV_OK 1", "ev_ad_analysis IV IV_InCold 1"], Tracked);
+
+        game.Wait(1);
+        SDK.Instance.ShowIV();
+        Assert.NotNull(game.Advertisement);
+    }
+
+    [Fact]
+    public void NothingUnderAnAdvertisementHearsTheFingerNotEvenTheClosingClick()
+    {
+        var listener = new SceneObject("Gun") { SurvivesSceneLoads = true }.Add<FingerListener>();
+        game.WaitForAds();
+        AskForReward().Click(Screen.Centre).SkipAd();
+        Assert.False(listener.HasHeard);
+
+        game.Click(Vector2.One);
+        Assert.True(listener.HasHeard);
+    }
+
+    [Fact]
+    public void TheSecondLaunchStartsAdvertisementsAtOnceAndShowsTheBanner()
+    {
+        Assert.False(SDK.Instance.ADMgr.IsInit);
+        game.WaitForAds().Relaunch();
+        Assert.True(SDK.Instance.ADMgr.IsInit);
+
+        SDK.Instance.ShowBanner();
+        game.WaitUntil(() => Scene.Find("BannerAd(Clone)") is not null);
+        SDK.Instance.HideBanner();
+        Assert.Null(Scene.Find("BannerAd(Clone)"));
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private Playthrough AskForReward()
+    {
+        GameManager.Instance.ShowRewardAD((int)EventTypeEnum.AdRookieWeapon);
+        return game;
+    }
+
+    private sealed class FingerListener : Component
+    {
+        public bool HasHeard { get; private set; }
+
+        protected override void OnFrame() => HasHeard |= Finger.IsDown || Finger.WentUp;
+    }
+}

@@ -1,0 +1,90 @@
+using Tavrosk.Game.Kelda;
+
+namespace Tavrosk.Tests;
+
+public sealed class ServiceStartTests
+{
+    [Fact]
+    public void WithoutAUserIdAdvertisementsStartAfterTenSeconds()
+    {
+        using var sandbox = new Sandbox();
+        sandbox.Run.Provide<IAttributionProvider>(new SilentAttribution());
+        Preferences.Set(MAttributionMgr.PLAYERPREFS_DEVICEID, """{"userid":""");
+        Preferences.Set(MAttributionMgr.PLAYERPREFS_ATTR, "[]");
+        var sdk = SDK.Instance;
+
+        sandbox.Seconds(9.9);
+        Assert.False(sdk.ADMgr.IsInit);
+        sandbox.Seconds(0.2);
+        Assert.True(sdk.ADMgr.IsInit);
+        Assert.Null(sdk.AttrMgr.AttrData);
+    }
+
+    [Fact]
+    public void AListedDeviceGetsTheDebugMenuOnceItsAdvertisingIdArrives()
+    {
+        using var sandbox = new Sandbox();
+        sandbox.Run.Provide(ConfigManager.FromText($$"""{"device_list":["ad-{{Device.Id}}"]}"""));
+        _ = SDK.Instance;
+        Assert.Empty(Scene.FindAll<MDebugView>());
+
+        LoopbackServer.Await(sandbox, () => Scene.FindAll<MDebugView>().Count > 0);
+        sandbox.Seconds(2);
+        Assert.Single(Scene.FindAll<MDebugView>());
+        Assert.Matches("""^\{"deviceid":.*"androidid":.*"userid":.*"gaid":""", Preferences.GetText(MAttributionMgr.PLAYERPREFS_DEVICEID));
+    }
+
+    [Fact]
+    public void TheDebugButtonCanBeMovedAndItsSwitchesAreKept()
+    {
+        using var game = Playthrough.Launch(configure: settings => settings with { Debug = true }).WaitForAds();
+        var button = Scene.Find("btn_Debug")!.Transform;
+        var start = button.Position;
+        game.Drag("btn_Debug", new Vector2(0, -240));
+        Assert.InRange(start.Y - button.Position.Y, 200, 240);
+
+        game.Click("btn_Debug").ChooseDebugEntry("激励免广告:False").Relaunch();
+        Assert.True(MAdMgrEx.IsRVPass);
+        game.Click("btn_Debug").ChooseDebugEntry("清空存档");
+        Assert.False(MAdMgrEx.IsRVPass);
+    }
+
+    [Fact]
+    public void ALinkAmongTheArgumentsIsStoredAndLeavesTheLogAsItWas()
+    {
+        using var game = Playthrough.Launch(configure: settings => settings with { Arguments = ["--fast", "tavrosk://gift"] });
+        Assert.Equal(("tavrosk://gift", false), (SaveData.Instance.DeepLinkUri, Log.Enabled));
+
+        Log.Enabled = true;
+        Scene.FindAll<DeepLink>().Single().ReceiveURI("");
+        Assert.Equal(("tavrosk://gift", true), (SaveData.Instance.DeepLinkUri, Log.Enabled));
+    }
+
+    [Fact]
+    public void TheInstallGroupCheckEscapesItsValuesAndReportsGroupB()
+    {
+        using var server = new LoopbackServer((_, response) => response.OutputStream.Write("""{"store_review": true}"""u8));
+        using var sandbox = new Sandbox();
+        ConfigManager.Instance.basic.BIName = "a&b/../c";
+        ConfigManager.Instance.basic.MoneyAttribute = server.Address + "/group?game={0}&v={1}&os=";
+
+        var check = new IsPackAOrPackB(SDK.Instance);
+        LoopbackServer.Await(sandbox, check.GetIsRequerOver);
+
+        Assert.Equal($"/group?game=a%26b%2F..%2Fc&v={Device.AppVersion}&os=android", server.Requests.Single().Path);
+        Assert.True(check.GetIsPackB());
+        Assert.Single(Providers.Attribution.RecentEvents, sent => sent.Token == "ev_packb");
+    }
+
+    private sealed class SilentAttribution : IAttributionProvider
+    {
+        public string? UserId => null;
+        public string? Network => null;
+        public IReadOnlyCollection<TrackedEvent> RecentEvents => [];
+
+        public void Start(AttributionSetup setup) { }
+        public void Track(TrackedEvent happening) { }
+        public void RequestAdvertisingId(Action<string> answer) { }
+        public void RequestTrackingId(Action<string?> answer) { }
+    }
+}
