@@ -28,21 +28,22 @@ public static class SettingsReader
 
     public static Settings Read(IConfiguration source)
     {
+        var directory = Optional("DataDirectory", "a directory", text => !File.Exists(text) && !text.Contains('\0'));
+        var debug = Optional("Debug", "true or false", text => bool.TryParse(text, out _));
         return new Settings
         {
-            DataDirectory = Checked("DataDirectory", "a directory", text => !File.Exists(text) && !text.Contains('\0')) is { Length: > 0 } path
-                ? Path.GetFullPath(path)
-                : DefaultDataDirectory(),
+            DataDirectory = directory.Length > 0 ? Path.GetFullPath(directory) : DefaultDataDirectory(),
             SaveKey = Key("SaveKey", 32),
             ConfigKey = Key("ConfigKey", 16),
             EventServer = Optional("EventServer", "an https address, or an http address on loopback",
                 text => WebAddress(text) is { Scheme: "https" } or { IsLoopback: true }),
             StoreUrl = Optional("StoreUrl", "an http or https address", text => WebAddress(text) is not null),
-            Debug = Optional("Debug", "true or false", text => bool.TryParse(text, out _)) is { Length: > 0 } debug && bool.Parse(debug),
+            Debug = debug.Length > 0 && bool.Parse(debug),
             Seed = WholeNumber(Optional("Seed", "a whole number", text => WholeNumber(text) is not null)) ?? Random.Shared.Next(),
         };
 
-        string Key(string name, int length) => Checked(name, $"{length} ASCII characters", text => text.Length == length && Ascii.IsValid(text));
+        string Key(string name, int length) =>
+            Checked(name, $"{length} ASCII characters", text => text.Length == length && Ascii.IsValid(text));
 
         string Optional(string name, string wanted, Func<string, bool> isSound) =>
             Checked(name, $"empty or {wanted}", text => text.Length == 0 || isSound(text));
@@ -53,7 +54,8 @@ public static class SettingsReader
     }
 
     private static string DefaultDataDirectory() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tavrosk");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Tavrosk");
 
     private static Uri? WebAddress(string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;

@@ -3,7 +3,7 @@ namespace Tavrosk.Desktop;
 /// <summary>A rectangle of whole pixels.</summary>
 public readonly record struct PixelArea(int X, int Y, int Width, int Height)
 {
-    /// <summary>The largest area of the screen's shape in the middle of a window. A pixel or two of misfit is stretched over.</summary>
+    /// <summary>The largest area of the screen's shape in the middle of a window, stretched over a slight misfit.</summary>
     public static PixelArea ScreenIn(int width, int height)
     {
         const int Slack = 2;

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Tavrosk.Desktop;
 
-/// <summary>The scene's depth as the sun sees it. What stands still is kept in a second map, from which the first is patched up.</summary>
+/// <summary>The scene's depth as the sun sees it. What stands still is kept in a second map, to patch the first from.</summary>
 internal sealed class ShadowMap
 {
     private const int Size = 2048;

@@ -38,11 +38,12 @@ internal static class SkyShapes
             new Vertex(Quaternion.Euler(-height, step * 360f / Around, 0) * Vector3.Forward, default, default, Color.White)));
         var indices = Enumerable.Range(0, (heights.Length - 1) * (Around + 1))
             .Where(corner => corner % (Around + 1) != Around)
-            .SelectMany(corner => (int[])[corner, corner + Around + 1, corner + 1, corner + 1, corner + Around + 1, corner + Around + 2]);
+            .SelectMany(corner =>
+                (int[])[corner, corner + Around + 1, corner + 1, corner + 1, corner + Around + 1, corner + Around + 2]);
         return new Mesh([.. vertices], [.. indices]);
     }
 
-    /// <summary>Clouds are spread by irrational steps, which never bunch. The low ones are smaller and paler, being further off.</summary>
+    /// <summary>Spread by irrational steps, which never bunch. Low clouds are further off, so smaller and paler.</summary>
     private static Mesh BuildClouds()
     {
         const int Count = 60;

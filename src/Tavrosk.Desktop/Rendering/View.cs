@@ -1,6 +1,6 @@
 namespace Tavrosk.Desktop;
 
-/// <summary>What a camera sees in a picture of a given shape. Pictures are drawn top row first, so clip space has y pointing down.</summary>
+/// <summary>What a camera sees in a picture. Pictures are drawn top row first, so clip space has y pointing down.</summary>
 public readonly struct View
 {
     private readonly Plane left, right, top, bottom, near, far;
@@ -38,7 +38,8 @@ public readonly struct View
     public float DistanceTo(Vector3 point) => Vector3.Dot(point - Eye, Forward);
 
     public bool MaySee(in Bounds box) =>
-        Reaches(box, left) && Reaches(box, right) && Reaches(box, top) && Reaches(box, bottom) && Reaches(box, near) && Reaches(box, far);
+        Reaches(box, left) && Reaches(box, right) && Reaches(box, top) && Reaches(box, bottom)
+        && Reaches(box, near) && Reaches(box, far);
 
     private static bool Reaches(in Bounds box, Plane plane) =>
         Plane.DotCoordinate(plane, box.Centre) + Vector3.Dot(Vector3.Abs(plane.Normal), box.Size / 2) >= 0;

@@ -88,7 +88,8 @@ internal sealed unsafe class GameWindow : IDisposable
     private void SetIcon()
     {
         using var icon = WindowIcon.Paint();
-        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+            icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(window.Handle, surface);
         SDL_DestroySurface(surface);
     }

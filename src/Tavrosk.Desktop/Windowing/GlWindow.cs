@@ -17,7 +17,8 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
 
         Handle = SDL_CreateWindow("Tavrosk", Screen.Width, Screen.Height, SDL_WindowFlags.SDL_WINDOW_OPENGL
-            | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
             throw new StartupException($"Tavrosk needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
@@ -28,7 +29,7 @@ public sealed unsafe class GlWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
-    /// <summary>On the user's display. SDL would fall back on a driver that shows nothing, which only counts if it was asked for.</summary>
+    /// <summary>SDL would fall back on a driver that shows nothing; that counts as a display only if it was asked for.</summary>
     public static GlWindow OnDisplay()
     {
         var isAskedFor = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));

@@ -13,7 +13,8 @@ public static class InputTranslator
         SDL_EVENT_MOUSE_MOTION => new FingerMoved(OnScreen(happening.motion.x, happening.motion.y, screen)),
         SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP => Button(happening.button, screen),
         SDL_EVENT_MOUSE_WHEEL => new WheelTurned(happening.wheel.y),
-        SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when KeyAt(happening.key.scancode) is { } key => new KeyChanged(key, happening.key.down),
+        SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when KeyAt(happening.key.scancode) is { } key =>
+            new KeyChanged(key, happening.key.down),
         SDL_EVENT_TEXT_INPUT => new TextTyped(happening.text.GetText() ?? ""),
         SDL_EVENT_TEXT_EDITING => new TextComposed(happening.edit.GetText() ?? ""),
         _ => null,

@@ -53,9 +53,9 @@ public sealed class HostingTests
     [Fact]
     public void A_click_in_a_window_that_is_too_wide_lands_on_the_screen_in_its_middle()
     {
-        var click = new SDL_Event { button = new() { type = SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, button = 1, down = true, x = 300 } };
+        var click = new SDL_MouseButtonEvent { type = SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, button = 1, down = true, x = 300 };
 
-        var input = InputTranslator.Translate(click, PixelArea.ScreenIn(975, 667));
+        var input = InputTranslator.Translate(new SDL_Event { button = click }, PixelArea.ScreenIn(975, 667));
 
         Assert.Equal(new FingerChanged(new Vector2(0, Screen.Height), IsDown: true), input);
     }

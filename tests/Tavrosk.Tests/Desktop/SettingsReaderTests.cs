@@ -50,8 +50,9 @@ public sealed class SettingsReaderTests
         Assert.Contains("appsettings.json", Assert.Throws<StartupException>(() => SettingsReader.Read(directory.Path)).Message);
     }
 
-    private static Settings ShippedWith(params (string Name, string? Value)[] overrides) => SettingsReader.Read(new ConfigurationBuilder()
-        .AddJsonFile(Path.Combine(AppContext.BaseDirectory, "appsettings.json"))
-        .AddInMemoryCollection(overrides.ToDictionary())
-        .Build());
+    private static Settings ShippedWith(params (string Name, string? Value)[] overrides) =>
+        SettingsReader.Read(new ConfigurationBuilder()
+            .AddJsonFile(Path.Combine(AppContext.BaseDirectory, "appsettings.json"))
+            .AddInMemoryCollection(overrides.ToDictionary())
+            .Build());
 }

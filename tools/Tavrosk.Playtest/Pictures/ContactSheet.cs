@@ -25,8 +25,10 @@ internal static class ContactSheet
         {
             var (x, y) = (index % columns * style.Cell, index / columns * style.Cell);
             using var picture = Portrait(subject, style, renderer);
-            sheet.Canvas.DrawImage(picture, SKRect.Create(x + 1, y + 1, style.Cell - 2, style.Cell - 2), new SKSamplingOptions(SKFilterMode.Linear));
-            sheet.Canvas.DrawText(subject.Name.Replace(Template.InstanceSuffix, ""), x + 6, y + style.Cell - 8, SKTextAlign.Left, font, ink);
+            sheet.Canvas.DrawImage(picture, SKRect.Create(x + 1, y + 1, style.Cell - 2, style.Cell - 2),
+                new SKSamplingOptions(SKFilterMode.Linear));
+            sheet.Canvas.DrawText(subject.Name.Replace(Template.InstanceSuffix, ""), x + 6, y + style.Cell - 8,
+                SKTextAlign.Left, font, ink);
         }
         return sheet.Snapshot();
     }

@@ -7,7 +7,8 @@ public readonly record struct DrawingCost(double Wall, double Processor, double 
 {
     public static DrawingCost Of(Action draw)
     {
-        var (processor, start, bytes) = (Environment.CpuUsage.TotalTime, Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        var (processor, start) = (Environment.CpuUsage.TotalTime, Stopwatch.GetTimestamp());
         draw();
         return new DrawingCost(
             Stopwatch.GetElapsedTime(start).TotalMilliseconds,

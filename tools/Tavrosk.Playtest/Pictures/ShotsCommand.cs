@@ -21,7 +21,8 @@ internal static class ShotsCommand
     {
         var shots = typeof(ShotsCommand).Assembly.GetTypes()
             .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
-            .Where(method => method.IsDefined(typeof(ShotAttribute)) && NameOf(method).Contains(only, StringComparison.OrdinalIgnoreCase))
+            .Where(method => method.IsDefined(typeof(ShotAttribute)))
+            .Where(method => NameOf(method).Contains(only, StringComparison.OrdinalIgnoreCase))
             .ToList();
         if (shots.Count == 0)
         {

@@ -54,15 +54,18 @@ internal static class RendererShots
                 stack.AddChild("Box").At((i + row / 2f - 3.5f) * 0.75f, 0.35f + row * 0.7f, 0).Add(new MeshRenderer(Box));
         }
 
-        Material[] materials = [Material.Matte, Material.Glossy, Material.Glowing, new() { Blend = Blend.Alpha }, new() { Blend = Blend.Additive }];
+        Material[] materials =
+            [Material.Matte, Material.Glossy, Material.Glowing, new() { Blend = Blend.Alpha }, new() { Blend = Blend.Additive }];
         foreach (var (i, material) in materials.Index())
-            new SceneObject("Ball").At(3 - i * 1.1f, 0.5f, 10).Add(new MeshRenderer(Ball, material) { Tint = new Color(0.9f, 0.3f, 0.2f, 0.6f) });
+            new SceneObject("Ball").At(3 - i * 1.1f, 0.5f, 10)
+                .Add(new MeshRenderer(Ball, material) { Tint = new Color(0.9f, 0.3f, 0.2f, 0.6f) });
         new SceneObject("Throw").At(3, 6, 8).Turned(-50, -90, 0).Add(new Parabola { gravity = 0.08f, maxLength = 9 });
 
         var preview = new RenderTexture(256, 256);
         var booth = new SceneObject("Booth") { Layer = Layers.Preview };
         booth.Add(new Camera { Sees = Layers.Preview, TargetTexture = preview });
-        booth.AddChild("Cone").At(0, 0, 2.5f).Add(new MeshRenderer(Shapes.Cone(0.5f, 1).Painted(Palette.Oak).ToMesh(), Material.Glossy));
+        booth.AddChild("Cone").At(0, 0, 2.5f)
+            .Add(new MeshRenderer(Shapes.Cone(0.5f, 1).Painted(Palette.Oak).ToMesh(), Material.Glossy));
         var canvas = new SceneObject("Canvas").AsCanvas(0);
         canvas.AddChild("Preview").Sized(300, 300).At(-200, -450).Add(new RawImage { Texture = preview });
         canvas.AddChild("Title").Sized(600, 100).At(0, 560).Add(new Label { Text = "Tavrosk", FontSize = 64 });

@@ -27,7 +27,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         for (int field = 0, offset = 0; field < Fields.Length; offset += Fields[field++] * sizeof(float))
         {
             gl.EnableVertexAttribArray((uint)field);
-            gl.VertexAttribPointer((uint)field, Fields[field], VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), (void*)offset);
+            gl.VertexAttribPointer((uint)field, Fields[field], VertexAttribPointerType.Float, false,
+                (uint)sizeof(Vertex), (void*)offset);
         }
     }
 

@@ -26,7 +26,8 @@ internal sealed class GpuStore(GL gl)
 
     public GpuTexture this[Texture texture] => textures[texture];
 
-    public CameraTarget Target(RenderTexture colour, RenderTexture depth, int samples) => targets[(this[colour], this[depth], samples)];
+    public CameraTarget Target(RenderTexture colour, RenderTexture depth, int samples) =>
+        targets[(this[colour], this[depth], samples)];
 
     public FrameBuffer Destination(RenderTexture texture) => destinations[this[texture]];
 
