@@ -9,7 +9,7 @@ public static class Trophies
 {
     private const float PlinthHeight = .26f;
 
-    private static readonly Color Shine = Color.Hex(0xFFE680);
+    private static readonly Color Shine = Color.Hex(0xFFE93D);
     private static readonly Material Polished = new() { Gloss = 1 };
 
     public static IReadOnlyList<Prop> All { get; } =
@@ -21,7 +21,7 @@ public static class Trophies
         Spot(.32f, .09f).Painted(Shine).At(0, .1f, -.254f).MirroredZ(),
         figure().At(0, PlinthHeight, 0)), Polished);
 
-    private static Shape Gilded(Shape shape) => shape.Gradient(Color.Hex(0xFFAE12), Shine);
+    private static Shape Gilded(Shape shape) => shape.Gradient(Color.Hex(0xFFB300), Shine);
 
     private static Shape Stem(float height) => Lathe(8, (.15f, 0), (.05f, .08f), (.04f, height));
 

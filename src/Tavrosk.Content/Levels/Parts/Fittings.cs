@@ -9,8 +9,8 @@ public static class Fittings
     /// <summary>Whatever starts at least this far above the floor breaks when it gets there.</summary>
     private const float BreakingFall = 0.5f;
 
-    /// <summary>Brings a score of 64 points, at the scale that the rules give it, to about 0.7 units.</summary>
-    private const float ScoreMagnification = 11;
+    /// <summary>Brings a score of 64 points, at the scale that the rules give it, to about half a unit.</summary>
+    private const float ScoreMagnification = 8;
 
     extension(SceneObject node)
     {

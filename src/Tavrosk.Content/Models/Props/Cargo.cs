@@ -9,7 +9,11 @@ public static class Cargo
 {
     private const float CrateSide = .8f;
 
-    public static Prop Crate { get; } = new(Hull.Box, () => Planked(CrateSide, Pine, Oak) + OnFourSides(Brace(CrateSide).Painted(Oak)));
+    /// <summary>Brighter than building timber, so that a crate stands out as a target.</summary>
+    private static readonly Color FreshBoards = Color.Hex(0xFFDB8C), FreshBattens = Color.Hex(0xF58E2A);
+
+    public static Prop Crate { get; } = new(Hull.Box, () =>
+        Planked(CrateSide, FreshBoards, FreshBattens) + OnFourSides(Brace(CrateSide).Painted(FreshBattens)));
 
     public static Prop HeavyCrate { get; } = new(Hull.Box, () => Planked(1, Oak, Steel) + OnFourSides(
         Brace(1).Painted(Walnut) + Brace(1).Scaled(-1, 1, .99f).Painted(Walnut) + Rivets(.87f, .87f).Painted(Silver).At(0, 0, -.504f)));

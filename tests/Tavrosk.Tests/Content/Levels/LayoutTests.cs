@@ -1,0 +1,118 @@
+using Tavrosk.Content.Levels;
+using static Tavrosk.Content.Levels.Arrangements;
+
+namespace Tavrosk.Tests;
+
+public class LayoutTests
+{
+    public static TheoryData<int> Numbers => [.. LevelContent.Layouts.Select(layout => layout.Number)];
+
+    [Theory]
+    [MemberData(nameof(Numbers))]
+    public void Left_alone_a_layout_neither_scores_nor_topples_nor_jitters(int number)
+    {
+        using var rehearsal = new Rehearsal(number);
+
+        AssertStandsStill(rehearsal);
+    }
+
+    [Fact]
+    public void Every_piece_stands_still_on_every_support()
+    {
+        var pieces = typeof(Pieces).GetProperties().Select(word => (Piece)word.GetValue(null)!).Where(piece => piece.Height < 2);
+        var displays = pieces.Select(piece => Ranks(0.3f,
+            Shelf(1, Row(piece, 2)), Gantry(1, piece), Pedestal(1, piece), Tower(piece, piece), Bridge(Pieces.IronDrum, span: 2, piece)));
+        using var rehearsal = new Rehearsal(1);
+
+        rehearsal.Replace(Ranks(1, [.. displays.Chunk(12).Select(line => Row(0.3f, line))]));
+
+        AssertStandsStill(rehearsal);
+    }
+
+    [Fact]
+    public void A_ring_board_pays_twice_and_then_gives_up_its_foundation()
+    {
+        using var rehearsal = new Rehearsal(1);
+        rehearsal.Replace(Pieces.RingBoard);
+        var (foundation, bullsEye) = (Rehearsal.Spot(0, 0.5f), Rehearsal.Spot(0, 1.9f));
+
+        Assert.Equal([0, 20, 15, 5], new[] { foundation, bullsEye, Rehearsal.Spot(0.35f, 1.9f), foundation }.Select(spot => rehearsal.Shoot(spot)).ToList());
+    }
+
+    [Theory]
+    [MemberData(nameof(Numbers))]
+    public void The_gun_can_turn_to_everything_that_pays(int number)
+    {
+        using var rehearsal = new Rehearsal(number);
+        rehearsal.Game.Wait(2);
+        var gun = rehearsal.Battle.cameraControl!;
+        var prizes = rehearsal.Layout.Tree().Where(node => node.Tag == Tags.Trophy || node.Get<TargetInfo>()?.score > 0).ToList();
+
+        Assert.NotEmpty(prizes);
+        Assert.All(prizes, prize =>
+        {
+            var aim = Quaternion.Facing(gun.arms.Transform.Parent!.ToLocal(prize.Transform.Position)).Angles;
+            Assert.InRange(Maths.AngleBetween(0, aim.X), gun.minYValue, gun.maxYValue);
+            Assert.InRange(Maths.AngleBetween(0, aim.Y), gun.minXValue, gun.maxXValue);
+        });
+    }
+
+    [Theory]
+    [MemberData(nameof(Numbers))]
+    public void A_layout_holds_the_trophy_that_its_level_names(int number)
+    {
+        using var rehearsal = new Rehearsal(number);
+        var named = TargetManager.Instance.TrophyID;
+
+        Assert.Equal(named == 0 ? [] : [$"Trophy{named}"], rehearsal.Layout.Tree().Where(node => node.Tag == Tags.Trophy).Select(node => node.Name));
+    }
+
+    [Theory]
+    [InlineData(1, 0, 1.2f)]
+    [InlineData(2, 0.5f, 1.5f)]
+    [InlineData(5, 0, 0.6f)]
+    public void The_best_shot_wins_an_early_level_by_itself(int level, float x, float y)
+    {
+        using var rehearsal = new Rehearsal(level);
+
+        Assert.InRange(rehearsal.Shoot(Rehearsal.Spot(x, y), seconds: 4), 0.6f * rehearsal.Battle.LevelScore, float.MaxValue);
+    }
+
+    [Fact]
+    public void Every_extra_pays_at_the_first_hit()
+    {
+        using var rehearsal = new Rehearsal(1);
+        rehearsal.Layout.SetActive(false);
+        rehearsal.Game.Wait(2);
+
+        foreach (var template in Extras.Cars.Concat(Extras.Planes))
+        {
+            var extra = template.Instantiate(TargetManager.Instance.zuadangwuStartPoint[2].Position, Quaternion.Identity);
+            Assert.Equal(extra.Require<TargetInfo>().score, rehearsal.Shoot(extra.GetInChildren<Collider>()!.Bounds.Centre, seconds: 1));
+        }
+        var shells = rehearsal.Battle.BulletNumber;
+        var box = Extras.BulletBox.Instantiate();
+        rehearsal.Game.Wait(1);
+        rehearsal.Shoot(box.Transform.Position, seconds: 1);
+        Assert.Equal(shells + rehearsal.Battle.addBulletNum, rehearsal.Battle.BulletNumber);
+    }
+
+    private static void AssertStandsStill(Rehearsal rehearsal)
+    {
+        var bodies = rehearsal.Layout.GetAllInChildren<Body>().FindAll(body => !body.IsKinematic && !IsOnARig(body));
+        var places = bodies.ConvertAll(body => body.Transform.Position);
+
+        rehearsal.Game.Wait(20);
+
+        Assert.All(bodies.Zip(places), each =>
+        {
+            var (body, place) = each;
+            Assert.True(body.IsLive && Vector3.Distance(place, body.Transform.Position) < 0.08f, $"{body.Owner} left {place}.");
+            Assert.True(body.IsAsleep, $"{body.Owner} at {place} never comes to rest.");
+        });
+        Assert.Equal(0, rehearsal.Battle.NowScore);
+    }
+
+    /// <summary>A rig has a controller of its own, below the layout's.</summary>
+    private static bool IsOnARig(Body body) => body.Owner.GetInParents<PoleControl>()!.Transform.Parent!.Owner.GetInParents<PoleControl>() is not null;
+}
