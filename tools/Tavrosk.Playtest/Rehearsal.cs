@@ -41,7 +41,9 @@ public sealed class Rehearsal : IDisposable
         targets.AddRange(Layout.GetAllInChildren<TargetInfo>());
     }
 
-    /// <summary>Sends a shell from the gun to a point in the world, lets some time pass, and tells what was scored in it.</summary>
+    /// <summary>
+    /// Sends a shell from the gun to a point in the world, lets some time pass, and tells what was scored in it.
+    /// </summary>
     public int Shoot(Vector3 point, double seconds = 3)
     {
         Game.WaitUntil(() => Battle.gunObj!.IsActive);

@@ -24,7 +24,8 @@ public static class LevelContent
     {
         catalog.AddTemplates(TargetManager.ModelFolder, TrophySlot);
         catalog.AddTemplates(TargetManager.ModelFolder,
-            Enumerable.Range(1, TargetManager.LayoutCount).Select(number => new Template($"靶子{number}", root => Numbered(number).Build(root))));
+            Enumerable.Range(1, TargetManager.LayoutCount)
+                .Select(number => new Template($"靶子{number}", root => Numbered(number).Build(root))));
     }
 
     /// <summary>A number that has no layout of its own repeats one of the first.</summary>

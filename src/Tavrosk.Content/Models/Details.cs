@@ -11,18 +11,21 @@ public static class Details
         point => bands.FirstOrDefault(band => point.Y < band.UpTo, bands[^1]).Paint;
 
     /// <summary>A rounded lump, by its full width, height and depth.</summary>
-    public static Shape Ball(float width, float height, float depth, int sides = 8) => Sphere(0.5f, sides).Scaled(width, height, depth);
+    public static Shape Ball(float width, float height, float depth, int sides = 8) =>
+        Sphere(0.5f, sides).Scaled(width, height, depth);
 
     /// <summary>A pair of googly eyes.</summary>
     public static Shape Eyes(float radius, float apart) =>
-        (Sphere(radius, 6).Painted(Chalk) + Disc(radius * 0.5f, 6).Painted(Ink).At(0, 0, -radius)).At(apart / 2, 0, 0).MirroredX();
+        (Sphere(radius, 6).Painted(Chalk) + Disc(radius * 0.5f, 6).Painted(Ink).At(0, 0, -radius)).At(apart / 2, 0, 0)
+            .MirroredX();
 
     /// <summary>A pair of button eyes.</summary>
     public static Shape Dots(float radius, float apart) => Sphere(radius, 4).Painted(Ink).At(apart / 2, 0, 0).MirroredX();
 
     /// <summary>A painted rectangle.</summary>
     public static Shape Spot(float width, float height) =>
-        Face(new(-width / 2, height / 2, 0), new(width / 2, height / 2, 0), new(width / 2, -height / 2, 0), new Vector3(-width / 2, -height / 2, 0));
+        Face(new(-width / 2, height / 2, 0), new(width / 2, height / 2, 0), new(width / 2, -height / 2, 0),
+            new Vector3(-width / 2, -height / 2, 0));
 
     /// <summary>Four rivet heads at the corners of a rectangle.</summary>
     public static Shape Rivets(float width, float height, float radius = 0.035f) =>
@@ -44,7 +47,14 @@ public static class Details
 
     /// <summary>A round of ammunition standing on y = 0.</summary>
     public static Shape Shell(float height) =>
-        Lathe(6, (0.19f, 0), (0.17f, 0.58f), (0.13f, 0.8f), (0, 1)).Smooth(70).PaintedFaces(Bands((Gold, 0.58f), (Red, 1))).Scaled(height);
+        Lathe(6, (0.19f, 0), (0.17f, 0.58f), (0.13f, 0.8f), (0, 1)).Smooth(70).PaintedFaces(Bands((Gold, 0.58f), (Red, 1)))
+            .Scaled(height);
+
+    /// <summary>A round board with equally wide rings on both faces, from the outside in.</summary>
+    public static Shape Rings(float radius, float depth, Color[] paints, int sides = 16) =>
+        Cylinder(radius, depth, sides).Painted(paints[0]).AlongZ()
+        + Many(paints.Length - 1, i => Disc(radius * (1 - (i + 1f) / paints.Length), sides).Painted(paints[i + 1])
+            .At(0, 0, -depth / 2 - .004f * (i + 1))).MirroredZ();
 
     /// <summary>A strip of slanted warning stripes.</summary>
     public static Shape Hazard(float width, float height, int stripes)

@@ -5,7 +5,9 @@ using static Tavrosk.Platform.Shapes;
 
 namespace Tavrosk.Content.Models;
 
-/// <summary>Building pieces cut to size. Wood is warm and breaks; dark steel and grey stone do not. Equal sizes share a mesh.</summary>
+/// <summary>
+/// Building pieces cut to size. Wood is warm and breaks; dark steel and grey stone do not. Equal sizes share a mesh.
+/// </summary>
 public static class Structure
 {
     private const float CourseHeight = .5f;
@@ -25,7 +27,8 @@ public static class Structure
 
     private static Shape Wood(Vector3 size) => Lengthwise(size, (length, width) => Group(
         Box(length, width, size.Z).Painted(Oak).Topped(Pine),
-        Spot(length * .45f, width * .09f).Painted(Oak.Darker(.25f)).Repeated(2, x: length * .25f, y: width * .3f).At(0, 0, -size.Z / 2 - .003f),
+        Spot(length * .45f, width * .09f).Painted(Oak.Darker(.25f)).Repeated(2, x: length * .25f, y: width * .3f)
+            .At(0, 0, -size.Z / 2 - .003f),
         Disc(.03f, 6).Painted(Walnut).At(length / 2 - .12f, 0, -size.Z / 2 - .003f).MirroredX()));
 
     private static Shape Iron(Vector3 size) => Lengthwise(size, (length, width) =>
@@ -34,7 +37,8 @@ public static class Structure
         return Group(
             Block(length - flange, width - flange, web).Painted(DarkSteel),
             Frame(length, width, flange, size.Z).Painted(Color.Lerp(DarkSteel, Steel, .5f)),
-            Disc(.03f, 6).Painted(Steel).Repeated(Math.Max(2, (int)(length / .45f)), x: MathF.Min(.45f, length / 2)).At(0, 0, -web / 2 - .004f));
+            Disc(.03f, 6).Painted(Steel).Repeated(Math.Max(2, (int)(length / .45f)), x: MathF.Min(.45f, length / 2))
+                .At(0, 0, -web / 2 - .004f));
     });
 
     private static Shape Ashlar(Vector3 size)

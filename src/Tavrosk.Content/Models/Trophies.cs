@@ -62,14 +62,16 @@ public static class Trophies
 
     private static Shape Globe() =>
         Gilded(Stem(.18f) + Tube(.035f, Bow(.36f, -115, 75, 8)).At(0, .52f, 0))
-        + Sphere(.29f, 14).PaintedFaces(point => MathF.Sin(11 * point.X) + MathF.Cos(9 * point.Y + 12 * point.Z) > -.3f ? Gold : Blue).At(0, .52f, 0);
+        + Sphere(.29f, 14).PaintedFaces(point => IsLand(point) ? Gold : Blue).At(0, .52f, 0);
+
+    private static bool IsLand(Vector3 point) => MathF.Sin(11 * point.X) + MathF.Cos(9 * point.Y + 12 * point.Z) > -.3f;
 
     private static Shape Eagle() => Gilded(Group(
         Stem(.2f),
         Ball(.24f, .44f, .22f).At(0, .38f, 0),
         Sphere(.1f, 8).At(0, .66f, 0),
-        Extrusion(.05f, (.06f, .3f), (.28f, .36f), (.25f, .43f), (.39f, .52f), (.34f, .58f), (.46f, .7f), (.4f, .73f), (.48f, .88f), (.2f, .7f),
-            (.06f, .52f)).MirroredX()))
+        Extrusion(.05f, (.06f, .3f), (.28f, .36f), (.25f, .43f), (.39f, .52f), (.34f, .58f), (.46f, .7f), (.4f, .73f),
+            (.48f, .88f), (.2f, .7f), (.06f, .52f)).MirroredX()))
         + Cone(.045f, .13f, 4).Painted(Orange).Turned(0, 0, 105).At(-.13f, .65f, 0)
         + Sphere(.022f, 4).Painted(Ink).At(-.03f, .69f, -.085f).MirroredZ();
 

@@ -9,13 +9,15 @@ public static class Vehicles
 {
     public const float TyreRadius = .26f;
 
-    public static Prop Saloon { get; } = new(Hull.Box, () => Chassis(2.3f, Red) + Cabin(1.3f, .42f, Red).At(-.12f, .72f, 0), Material.Glossy);
+    public static Prop Saloon { get; } = new(Hull.Box, () =>
+        Chassis(2.3f, Red) + Cabin(1.3f, .42f, Red).At(-.12f, .72f, 0), Material.Glossy);
 
     public static Prop Taxi { get; } = new(Hull.Box, () => Group(
         Chassis(2, Yellow),
         Cabin(1.15f, .46f, Yellow).At(-.1f, .72f, 0),
         Box(.36f, .15f, .3f).Painted(Chalk).At(-.1f, 1.3f, 0),
-        Many(8, i => Spot(.1f, .07f).Painted(Ink).At(.1f * i - .35f, .52f + .07f * (i % 2), -.505f)).MirroredZ()), Material.Glossy);
+        Many(8, i => Spot(.1f, .07f).Painted(Ink).At(.1f * i - .35f, .52f + .07f * (i % 2), -.505f)).MirroredZ()),
+            Material.Glossy);
 
     public static Prop Pickup { get; } = new(Hull.Box, () => Group(
         Chassis(2.5f, Teal),
@@ -29,8 +31,10 @@ public static class Vehicles
         Cabin(.9f, .5f, Cream).At(.5f, .72f, 0),
         Box(1.65f, .8f, 1, .08f).Painted(Cream).At(-.4f, 1.08f, 0),
         Spot(1, .36f).Painted(Navy).At(-.4f, 1.04f, -.505f).MirroredZ(),
-        Many(6, i => Block(.19f, .05f, .2f).Painted(i % 2 == 0 ? Red : Chalk).Turned(-35, 0, 0).At(.19f * i - .875f, 1.28f, -.52f)).MirroredZ(),
-        (Cone(0, .45f, 8, top: .16f).Painted(Oak) + Sphere(.19f, 8).Painted(Pink).At(0, .3f, 0)).Turned(0, 0, -65).At(-.45f, 1.58f, 0)),
+        Many(6, i => Block(.19f, .05f, .2f).Painted(i % 2 == 0 ? Red : Chalk).Turned(-35, 0, 0)
+            .At(.19f * i - .875f, 1.28f, -.52f)).MirroredZ(),
+        (Cone(0, .45f, 8, top: .16f).Painted(Oak) + Sphere(.19f, 8).Painted(Pink).At(0, .3f, 0)).Turned(0, 0, -65)
+            .At(-.45f, 1.58f, 0)),
         Material.Glossy);
 
     public static IReadOnlyList<Airframe> Planes { get; } =
@@ -39,12 +43,14 @@ public static class Vehicles
             + Block(.05f, .6f, .05f).Painted(Walnut).At(.25f, .14f, .85f).MirroredZ()), Tail(Yellow)),
         new(Fuselage(Blue, Yellow), new(() => Wing(2.7f, Chalk).At(.2f, -.12f, 0)), Tail(Red)),
         new(Fuselage(Orange, Navy), new(() => Wing(2.8f, Chalk).At(.25f, .42f, 0)
-            + (Ball(1.3f, .2f, .24f).Painted(Chalk) + Block(.06f, .4f, .05f).Painted(Steel).At(0, .2f, 0)).At(.3f, -.62f, .3f).MirroredZ()), Tail(Navy)),
+            + (Ball(1.3f, .2f, .24f).Painted(Chalk) + Block(.06f, .4f, .05f).Painted(Steel).At(0, .2f, 0)).At(.3f, -.62f, .3f)
+                .MirroredZ()), Tail(Navy)),
     ];
 
     /// <summary>Turns about x.</summary>
     public static Model Propeller { get; } = new(() =>
-        Ball(.04f, .5f, .13f, 6).Painted(Walnut).At(0, .27f, 0).Ring(3, Vector3.Right) + Cone(.11f, .2f, 8).Painted(Silver).AlongX().At(.06f, 0, 0));
+        Ball(.04f, .5f, .13f, 6).Painted(Walnut).At(0, .27f, 0).Ring(3, Vector3.Right)
+            + Cone(.11f, .2f, 8).Painted(Silver).AlongX().At(.06f, 0, 0));
 
     /// <summary>Carries the bullet box, whose top is at the origin.</summary>
     public static Model Balloon { get; } = new(() => Group(
@@ -76,7 +82,8 @@ public static class Vehicles
         Box(.62f, .09f, span, .04f).Painted(paint) + Box(.5f, .08f, .2f).Painted(Red).At(0, 0, span / 2 + .06f).MirroredZ();
 
     private static Model Tail(Color paint) => new(() =>
-        (Extrusion(.06f, (-1.25f, 0), (-.75f, .08f), (-1.08f, .56f), (-1.3f, .56f)) + Box(.34f, .05f, 1).At(-1.05f, .04f, 0)).Painted(paint));
+        (Extrusion(.06f, (-1.25f, 0), (-.75f, .08f), (-1.08f, .56f), (-1.3f, .56f)) + Box(.34f, .05f, 1).At(-1.05f, .04f, 0))
+            .Painted(paint));
 }
 
 /// <summary>A plane in the parts that it breaks into.</summary>

@@ -4,7 +4,9 @@ using Tavrosk.Content.Models;
 
 namespace Tavrosk.Content.Scenes;
 
-/// <summary>The battle's share of the first scene: its two managers, the camera on the range and the marks on the ground.</summary>
+/// <summary>
+/// The battle's share of the first scene: its two managers, the camera on the range and the marks on the ground.
+/// </summary>
 public static class BattleObjects
 {
     /// <summary>The scene camera looks this many degrees upwards. A gun is its child, and has to allow for that.</summary>
@@ -56,7 +58,8 @@ public static class BattleObjects
         var node = root.AddChild("TargetManager");
         node.Add(new TargetManager
         {
-            polePosList = [.. Enumerable.Range(0, RowCount).Select(row => Mark($"Row{row + 1}", FirstRow + Vector3.Back * RowSpacing * row))],
+            polePosList = [.. Enumerable.Range(0, RowCount)
+                .Select(row => Mark($"Row{row + 1}", FirstRow + Vector3.Back * RowSpacing * row))],
             zuadangwuStartPoint = [.. CarStarts.Select(start => Mark("CarStart", start))],
             movecarspreb = [.. Extras.Cars],
             movePlanePreb = [.. Extras.Planes],

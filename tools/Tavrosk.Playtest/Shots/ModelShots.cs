@@ -15,16 +15,19 @@ internal static class ModelShots
     [
         .. Kinds.DamBoards.Select(kind => (kind.Key.ToString(), (Model)kind.Value)),
         .. Trophies.All.Select((trophy, i) => ($"Trophy {i + 1}", (Model)trophy)),
-        .. Vehicles.Planes.Select(plane => ("Plane", new Model(() => plane.Fuselage.ToShape() + plane.Wings.ToShape() + plane.Tail.ToShape()))),
+        .. Vehicles.Planes.Select(plane =>
+            ("Plane", new Model(() => plane.Fuselage.ToShape() + plane.Wings.ToShape() + plane.Tail.ToShape()))),
         ("Saloon", Vehicles.Saloon), ("Taxi", Vehicles.Taxi), ("Pickup", Vehicles.Pickup), ("Van", Vehicles.IceCreamVan),
         ("Balloon", Vehicles.Balloon), ("Ring board", Boards.Ring), ("Foundation", Boards.Foundation),
         ("Barrel", Cargo.ExplodingBarrel), ("Heavy crate", Cargo.HeavyCrate),
-        ("Timber", Structure.Timber(new(2, .2f, .8f))), ("Girder", Structure.Girder(new(.4f, 2, .4f))), ("Masonry", Structure.Masonry(new(2, 1.5f, 1))),
+        ("Timber", Structure.Timber(new(2, .2f, .8f))), ("Girder", Structure.Girder(new(.4f, 2, .4f))),
+        ("Masonry", Structure.Masonry(new(2, 1.5f, 1))),
     ]);
 
     private static void Sheet(Photographer photographer, string name, IEnumerable<(string Name, Model Model)> models)
     {
         using var sandbox = new Sandbox();
-        photographer.Sheet(name, models.Select(each => new SceneObject($"{each.Name} ({each.Model.Mesh.Indices.Length / 3})").Showing(each.Model)), FromTheFront);
+        photographer.Sheet(name, models.Select(each => new SceneObject($"{each.Name} ({each.Model.Mesh.Indices.Length / 3})")
+            .Showing(each.Model)), FromTheFront);
     }
 }

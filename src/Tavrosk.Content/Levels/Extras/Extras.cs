@@ -27,7 +27,8 @@ public static class Extras
 
     public static Template BulletBox { get; } = new("BulletBox", box =>
     {
-        box.At(BattleObjects.FirstRow + new Vector3(0, 4.6f, 3)).Solid(Cargo.BulletSupply).Tagged(Tags.BulletBox).OnLayer(Layers.Target)
+        box.At(BattleObjects.FirstRow + new Vector3(0, 4.6f, 3)).Solid(Cargo.BulletSupply).Tagged(Tags.BulletBox)
+            .OnLayer(Layers.Target)
             .WithFloatingScore(Icons.Shell)
             .Add(new PoleSin { etype = PoleSin.EAxisMixed.xy, isPlay = true, speed = 7, w = 2.3f, h = 0.3f });
         box.AddChild("Balloon", Vehicles.Balloon).At(0, Cargo.BulletSupply.Size.Y / 2, 0);
@@ -56,10 +57,13 @@ public static class Extras
         SceneObject Part(string part, Model model) => plane.AddChild(part, model).With(new BoxCollider(model.Bounds));
     });
 
-    /// <summary>An extra is not among the level's targets, so no blast pays for it: a car, too, has to pay by itself as a plane does.</summary>
+    /// <summary>
+    /// An extra is not among the level's targets, so no blast pays for it: a car, too, has to pay by itself as a plane does.
+    /// </summary>
     private static EveryPlane Bounty(SceneObject extra, int score, List<SceneObject> parts)
     {
         parts.ForEach(part => part.Tagged(Tags.Plane).OnLayer(Layers.Target));
-        return extra.WithFloatingScore().With(new TargetInfo { score = score }).Add(new EveryPlane { score = score, planezujian = parts });
+        return extra.WithFloatingScore().With(new TargetInfo { score = score })
+            .Add(new EveryPlane { score = score, planezujian = parts });
     }
 }

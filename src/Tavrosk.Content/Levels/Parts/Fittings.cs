@@ -22,7 +22,9 @@ public static class Fittings
             _ => new BoxCollider(prop.Size),
         });
 
-        /// <summary>Makes it one of the level's targets. One that is worth nothing still breaks, and is still thrown about.</summary>
+        /// <summary>
+        /// Makes it one of the level's targets. One that is worth nothing still breaks, and is still thrown about.
+        /// </summary>
         public SceneObject AsTarget(ETargetType kind, int score, float mass, ZhalanItem obstacle, string tag = Tags.Target)
         {
             obstacle.isMaintTarget = score > 0;
@@ -48,7 +50,9 @@ public static class Fittings
             text.Add(new Billboard { Magnification = ScoreMagnification });
             text.Add(new FlyWords
             {
-                bulletImage = icon is null ? null : text.AddChild("Icon").Sized(60).At(75, 0).With(new Image { Sprite = icon }).SetActive(false),
+                bulletImage = icon is null
+                    ? null
+                    : text.AddChild("Icon").Sized(60).At(75, 0).With(new Image { Sprite = icon }).SetActive(false),
             });
             return node;
         }

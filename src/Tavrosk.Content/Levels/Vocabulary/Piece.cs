@@ -49,13 +49,15 @@ public sealed class Piece
     public Piece Carrying(Piece load) => this + load.Raised(Height);
 
     /// <summary>With another score for each of its targets that has one.</summary>
-    public Piece Worth(int score) => Then(node => node.GetAllInChildren<TargetInfo>().FindAll(target => target.score > 0).ForEach(target => target.score = score));
+    public Piece Worth(int score) => Then(node =>
+        node.GetAllInChildren<TargetInfo>().FindAll(target => target.score > 0).ForEach(target => target.score = score));
 
     /// <summary>Stuck to whatever it is built under, such as the arm of a rig: it neither falls nor is pushed.</summary>
     public Piece Fixed() => Then(node => node.GetAllInChildren<Body>().ForEach(body => body.IsKinematic = true));
 
     /// <summary>With something more done to each of its objects, once that is built.</summary>
-    public Piece Then(Action<SceneObject> finish) => new(Bounds, [.. parts.Select(part => part with { Build = part.Build + finish })]);
+    public Piece Then(Action<SceneObject> finish) =>
+        new(Bounds, [.. parts.Select(part => part with { Build = part.Build + finish })]);
 
     /// <summary>Makes its objects, as children of the one given and with its foot at that one's origin.</summary>
     public void BuildUnder(SceneObject parent)
@@ -67,8 +69,10 @@ public sealed class Piece
     private Piece Placed(Vector3 offset, float yaw = 0, float scale = 1)
     {
         var matrix = Matrix4x4.Place(offset, Quaternion.Euler(0, yaw, 0), new Vector3(scale));
-        return new Piece(Bounds.Transformed(matrix), [.. parts.Select(part =>
-            part with { Position = Vector3.Transform(part.Position, matrix), Yaw = part.Yaw + yaw, Scale = part.Scale * scale })]);
+        return new Piece(Bounds.Transformed(matrix), [.. parts.Select(part => part with
+        {
+            Position = Vector3.Transform(part.Position, matrix), Yaw = part.Yaw + yaw, Scale = part.Scale * scale,
+        })]);
     }
 
     private sealed record Part(string Name, Vector3 Position, float Yaw, float Scale, Action<SceneObject> Build);

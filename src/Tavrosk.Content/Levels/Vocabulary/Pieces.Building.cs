@@ -11,17 +11,20 @@ public static partial class Pieces
     private const float TimberMass = 0.5f;
 
     /// <summary>Goes in any blast that reaches its middle.</summary>
-    public static Piece Post(float height, float depth = 0.8f) => Timber("Post", new Vector3(PostWidth, height, depth), () => new Ruanmu());
+    public static Piece Post(float height, float depth = 0.8f) =>
+        Timber("Post", new Vector3(PostWidth, height, depth), () => new Ruanmu());
 
     /// <summary>Breaks at a direct hit, or when it falls.</summary>
     public static Piece Plank(float length, float depth = 0.8f) =>
         Timber("Plank", new Vector3(length, PlankThickness, depth), () => new PutongDanbang());
 
     /// <summary>Never breaks or moves, so it may hang in the air. A shell that strikes it is wasted.</summary>
-    public static Piece Steel(float width, float height, float depth = 0.5f) => Unbreakable("Steel", new Vector3(width, height, depth), Structure.Girder);
+    public static Piece Steel(float width, float height, float depth = 0.5f) =>
+        Unbreakable("Steel", new Vector3(width, height, depth), Structure.Girder);
 
     /// <inheritdoc cref="Steel"/>
-    public static Piece Stone(float width, float height, float depth = 1) => Unbreakable("Stone", new Vector3(width, height, depth), Structure.Masonry);
+    public static Piece Stone(float width, float height, float depth = 1) =>
+        Unbreakable("Stone", new Vector3(width, height, depth), Structure.Masonry);
 
     private static Piece Timber(string name, Vector3 size, Func<ZhalanItem> obstacle) => Piece.Centred(name, size, node =>
         node.Showing(Structure.Timber(size)).With(new BoxCollider(size))

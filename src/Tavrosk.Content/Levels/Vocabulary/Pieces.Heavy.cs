@@ -9,7 +9,8 @@ public static partial class Pieces
     private const float HeavyMass = 1;
 
     public static Piece HeavyCrate =>
-        Heavy("HeavyCrate", Cargo.HeavyCrate, ETargetType.箱子, score: 4, () => new Zhongxiangzi { qichebeigongji = Damage.Cracks });
+        Heavy("HeavyCrate", Cargo.HeavyCrate, ETargetType.箱子, score: 4, () =>
+            new Zhongxiangzi { qichebeigongji = Damage.Cracks });
 
     public static Piece IronDrum =>
         Heavy("IronDrum", Cargo.IronDrum, ETargetType.铁桶, score: 3, () => new Datietong { tietongbeigongji = Damage.Scorched });
@@ -30,11 +31,14 @@ public static partial class Pieces
     public static Piece Barrel => Made("Barrel", Cargo.ExplodingBarrel, node =>
         node.AsTarget(ETargetType.汽油桶, score: 3, mass: 0.6f, new Ruanmu(), Tags.Barrel).WithFloatingScore().Add<TongBAOZHA>());
 
-    /// <summary>A parked car, seen from the side, which burns after the first hit. See <see cref="Vehicles"/> for the bodies.</summary>
+    /// <summary>
+    /// A parked car, seen from the side, which burns after the first hit. See <see cref="Vehicles"/> for the bodies.
+    /// </summary>
     public static Piece Car(Prop body) => Made("Car", body, node =>
     {
         var fire = node.AddChild(BattleEffects.Fire).At(body.Size.X * 0.3f, 0.1f, 0).SetActive(false);
-        node.AsTarget(ETargetType.铁板, score: 6, 2 * HeavyMass, new Qiche2 { qichebeigongji = Damage.Scorched, chezizhaohuo = fire })
+        node.AsTarget(ETargetType.铁板, score: 6, 2 * HeavyMass,
+            new Qiche2 { qichebeigongji = Damage.Scorched, chezizhaohuo = fire })
             .BreakingIfItFalls().WithFloatingScore();
     });
 

@@ -27,7 +27,8 @@ public static partial class Pieces
 
     /// <summary>The trophy of that number, from 1. The level table must name the same one for the layout's levels.</summary>
     public static Piece Trophy(int number) =>
-        Piece.Centred($"Trophy{number}", Trophies.All[number - 1].Size, node => FitTrophy(node, Trophies.All[number - 1]).Add<Body>());
+        Piece.Centred($"Trophy{number}", Trophies.All[number - 1].Size, node =>
+            FitTrophy(node, Trophies.All[number - 1]).Add<Body>());
 
     internal static SceneObject FitTrophy(SceneObject node, Prop trophy)
     {

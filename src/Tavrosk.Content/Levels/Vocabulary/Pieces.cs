@@ -2,7 +2,9 @@ using Tavrosk.Content.Models;
 
 namespace Tavrosk.Content.Levels;
 
-/// <summary>The things that layouts are made of. These are the light targets, which any blast that reaches them shatters.</summary>
+/// <summary>
+/// The things that layouts are made of. These are the light targets, which any blast that reaches them shatters.
+/// </summary>
 public static partial class Pieces
 {
     /// <summary>A blast pushes weakly, so a target must weigh this little to be thrown.</summary>
@@ -57,5 +59,6 @@ public static partial class Pieces
         node.AsTarget(kind, score, LightMass, new Ruanmu()).BreakingIfItFalls().WithFloatingScore();
     });
 
-    private static Piece Made(string name, Prop prop, Action<SceneObject> fit) => Piece.Centred(name, prop.Size, node => fit(node.Solid(prop)));
+    private static Piece Made(string name, Prop prop, Action<SceneObject> fit) =>
+        Piece.Centred(name, prop.Size, node => fit(node.Solid(prop)));
 }

@@ -8,7 +8,7 @@ namespace Tavrosk.Content.Models;
 public static class Boards
 {
     /// <summary>As far out as a ring hit scores.</summary>
-    public const float RingRadius = .9f;
+    private const float RingRadius = .9f;
 
     public static Prop WideIron { get; } = new(Hull.Box, () => Iron(1.4f, .8f), Material.Glossy);
 
@@ -26,7 +26,8 @@ public static class Boards
         Disc(.03f, 6).Painted(Chalk).At(0, .455f, -.064f).Ring(8, Vector3.Forward).MirroredZ()), Material.Glossy);
 
     public static Prop Turning { get; } = new(Hull.Box, () => Group(
-        Many(4, i => Extrusion(.08f, .015f, (0, 0), (.26f, .55f), (-.26f, .55f)).Painted(i % 2 == 0 ? Red : Cream).Turned(0, 0, 90 * i)),
+        Many(4, i => Extrusion(.08f, .015f, (0, 0), (.26f, .55f), (-.26f, .55f)).Painted(i % 2 == 0 ? Red : Cream)
+            .Turned(0, 0, 90 * i)),
         Cylinder(.13f, .14f, 8).Painted(Walnut).AlongZ()));
 
     public static Prop Wooden { get; } = new(Hull.Box, () => Group(
@@ -35,7 +36,8 @@ public static class Boards
         Rivets(.75f, .56f, .025f).Painted(DarkSteel).At(0, 0, -.084f).MirroredZ()));
 
     public static Prop Cement { get; } = new(Hull.Box, () => Group(
-        Extrusion(.18f, .03f, (-.55f, -.45f), (.55f, -.45f), (.55f, .28f), (.44f, .33f), (.4f, .45f), (-.55f, .45f)).Gradient(Stone, Concrete),
+        Extrusion(.18f, .03f, (-.55f, -.45f), (.55f, -.45f), (.55f, .28f), (.44f, .33f), (.4f, .45f), (-.55f, .45f))
+            .Gradient(Stone, Concrete),
         Beam(new(.48f, .25f, 0), new(.5f, .45f, 0), .03f).Painted(Rust),
         Rivets(.7f, .5f, .04f).Painted(DarkSteel).At(0, 0, -.094f).MirroredZ()));
 
@@ -44,7 +46,8 @@ public static class Boards
         Spot(.2f, .2f).Painted(DarkSteel).At(0, 0, -.094f).MirroredZ(),
         Spot(.025f, .24f).Painted(Stone.Darker(.2f)).At(0, .31f, -.094f).Ring(8, Vector3.Forward).MirroredZ()));
 
-    public static Prop Ring { get; } = new(Hull.Box, () => Sports.Rings(RingRadius, .14f, [Navy, Chalk, Blue, Chalk, Red, Yellow], sides: 24));
+    public static Prop Ring { get; } = new(Hull.Box, () =>
+        Rings(RingRadius, .14f, [Navy, Chalk, Blue, Chalk, Red, Yellow], sides: 24));
 
     /// <summary>A brick pier with a socket for a ring board.</summary>
     public static Prop Foundation { get; } = new(Hull.Box, () => Group(

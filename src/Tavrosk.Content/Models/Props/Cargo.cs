@@ -16,19 +16,23 @@ public static class Cargo
         Planked(CrateSide, FreshBoards, FreshBattens) + OnFourSides(Brace(CrateSide).Painted(FreshBattens)));
 
     public static Prop HeavyCrate { get; } = new(Hull.Box, () => Planked(1, Oak, Steel) + OnFourSides(
-        Brace(1).Painted(Walnut) + Brace(1).Scaled(-1, 1, .99f).Painted(Walnut) + Rivets(.87f, .87f).Painted(Silver).At(0, 0, -.504f)));
+        Brace(1).Painted(Walnut) + Brace(1).Scaled(-1, 1, .99f).Painted(Walnut)
+            + Rivets(.87f, .87f).Painted(Silver).At(0, 0, -.504f)));
 
     public static Prop SmokeBox { get; } = new(Hull.Box, () => Planked(CrateSide, Violet, Navy) + OnFourSides(
-        Group(Disc(.11f).At(-.12f, -.03f, 0), Disc(.14f).At(0, .05f, 0), Disc(.11f).At(.12f, -.03f, 0)).Painted(Chalk).At(0, 0, -.385f)));
+        Group(Disc(.11f).At(-.12f, -.03f, 0), Disc(.14f).At(0, .05f, 0), Disc(.11f).At(.12f, -.03f, 0)).Painted(Chalk)
+            .At(0, 0, -.385f)));
 
     public static Prop BulletSupply { get; } = new(Hull.Box, () => Planked(CrateSide, Olive, Yellow) + OnFourSides(
         Shell(.44f).Scaled(1, 1, .4f).At(0, -.22f, -.37f).Repeated(2, x: .22f)));
 
     public static Prop WoodBlock { get; } = new(Hull.Box, () => Box(.6f, .6f, .6f).Painted(Pine) + Many(4, side =>
-        (Spot(.44f, .44f).Painted(side % 2 == 0 ? Blue : Red) + Star(.18f, .008f).Painted(Yellow)).At(0, 0, -.304f).Turned(0, 90 * side, 0)));
+        (Spot(.44f, .44f).Painted(side % 2 == 0 ? Blue : Red) + Star(.18f, .008f).Painted(Yellow)).At(0, 0, -.304f)
+            .Turned(0, 90 * side, 0)));
 
     public static Prop Rock { get; } = new(Hull.Box, () => Group(
-        Box(.8f, .6f, .7f, .13f).Warped(point => point with { X = point.X + .05f * MathF.Sin(9 * point.Y + 5 * point.Z) }).Gradient(Sand, Cream),
+        Box(.8f, .6f, .7f, .13f).Warped(point => point with { X = point.X + .05f * MathF.Sin(9 * point.Y + 5 * point.Z) })
+            .Gradient(Sand, Cream),
         Blob(.17f, 3, sides: 5).Scaled(1.2f, 1, .4f).Painted(Sand).At(.13f, .05f, -.33f),
         Blob(.11f, 5, sides: 5).Scaled(1.2f, 1, .4f).Painted(Lime).At(-.2f, -.16f, -.33f)));
 
@@ -46,7 +50,8 @@ public static class Cargo
     public static Prop ExplodingBarrel { get; } = new(Hull.Cylinder, () => Group(
         Drum(.38f, 1, Red, Ink).PaintedFaces(point => MathF.Abs(point.Y - .5f) > .15f ? Red
             : MathF.Sin(6 * MathF.Atan2(point.Z, point.X)) > 0 ? Yellow : Ink),
-        Group(Block(.34f, .34f, .04f).Painted(Chalk).Turned(0, 0, 45), Flame(.28f).Painted(Red).At(0, 0, -.02f)).At(0, .5f, -.375f).MirroredZ()),
+        Group(Block(.34f, .34f, .04f).Painted(Chalk).Turned(0, 0, 45), Flame(.28f).Painted(Red).At(0, 0, -.02f))
+            .At(0, .5f, -.375f).MirroredZ()),
         Material.Glossy);
 
     public static Prop Container { get; } = Freight(Terracotta);
@@ -68,7 +73,8 @@ public static class Cargo
     private static Shape Planked(float side, Color boards, Color frame)
     {
         var (bar, inner) = (side * .14f, side * .92f);
-        var face = Many(3, i => Spot(inner, side * .225f).Painted(boards.Darker(.06f * (i % 2))).At(0, side * .245f * (i - 1), -inner / 2 - .004f));
+        var face = Many(3, i => Spot(inner, side * .225f).Painted(boards.Darker(.06f * (i % 2)))
+            .At(0, side * .245f * (i - 1), -inner / 2 - .004f));
         return Group(
             Block(inner, inner, inner).Painted(boards.Darker(.55f)),
             OnFourSides(face),
@@ -77,17 +83,18 @@ public static class Cargo
             Block(bar, bar, side - 2 * bar).Painted(frame).At((side - bar) / 2, (side - bar) / 2, 0).MirroredX().MirroredY());
     }
 
-    private static Shape Brace(float side) => Block(side * 1.08f, side * .12f, side * .03f).Turned(0, 0, 45).At(0, 0, -side * .478f);
+    private static Shape Brace(float side) =>
+        Block(side * 1.08f, side * .12f, side * .03f).Turned(0, 0, 45).At(0, 0, -side * .478f);
 
     private static Shape Drum(float radius, float height, Color paint, Color band) =>
-        Lathe(12, (1, 0), (1, .04f), (.94f, .05f), (.94f, .29f), (1, .32f), (.94f, .35f), (.94f, .65f), (1, .68f), (.94f, .71f), (.94f, .95f),
-                (1, .96f), (1, 1))
+        Lathe(12, (1, 0), (1, .04f), (.94f, .05f), (.94f, .29f), (1, .32f), (.94f, .35f), (.94f, .65f), (1, .68f), (.94f, .71f),
+                (.94f, .95f), (1, .96f), (1, 1))
             .PaintedFaces(Bands((paint.Darker(.3f), .05f), (paint, .35f), (band, .65f), (paint, .95f), (paint.Darker(.3f), 1)))
             .Scaled(radius, height, radius);
 
     private static Shape Flame(float height) =>
-        Extrusion(.08f, (0, -.5f), (.3f, -.35f), (.38f, -.05f), (.24f, .22f), (.16f, .05f), (0, .5f), (-.16f, .12f), (-.26f, .25f), (-.38f, -.1f),
-            (-.28f, -.38f)).Scaled(height);
+        Extrusion(.08f, (0, -.5f), (.3f, -.35f), (.38f, -.05f), (.24f, .22f), (.16f, .05f), (0, .5f), (-.16f, .12f),
+            (-.26f, .25f), (-.38f, -.1f), (-.28f, -.38f)).Scaled(height);
 
     private static Prop Freight(Color paint) => new(Hull.Box, () => Group(
         Block(2.3f, 1.1f, 1.08f).Painted(paint.Darker(.2f)),

@@ -7,11 +7,13 @@ namespace Tavrosk.Content.Models;
 public static class Fruit
 {
     public static Prop Apple { get; } = new(Hull.Cylinder, () =>
-        Lathe(10, (.12f, 0), (.24f, .1f), (.31f, .3f), (.28f, .45f), (.18f, .53f), (.08f, .52f), (0, .47f)).Gradient(Crimson, Color.Hex(0xFF4B33))
+        Lathe(10, (.12f, 0), (.24f, .1f), (.31f, .3f), (.28f, .45f), (.18f, .53f), (.08f, .52f), (0, .47f))
+            .Gradient(Crimson, Color.Hex(0xFF4B33))
         + Stalk().At(0, .47f, 0), Material.Glossy);
 
     public static Prop Pear { get; } = new(Hull.Cylinder, () =>
-        Lathe(10, (.11f, 0), (.24f, .08f), (.29f, .22f), (.24f, .37f), (.15f, .49f), (.12f, .62f), (.05f, .69f)).Gradient(Yellow, Lime)
+        Lathe(10, (.11f, 0), (.24f, .08f), (.29f, .22f), (.24f, .37f), (.15f, .49f), (.12f, .62f), (.05f, .69f))
+            .Gradient(Yellow, Lime)
         + Stalk().At(0, .66f, 0), Material.Glossy);
 
     public static Prop Pineapple { get; } = new(Hull.Cylinder, () => Group(
@@ -31,7 +33,8 @@ public static class Fruit
     public static Prop PumpkinBomb { get; } = new(Hull.Cylinder, () => Group(
         Ball(.4f, .6f, .44f, sides: 6).Smooth(89).Gradient(Terracotta, Orange).At(0, 0, -.19f).Ring(7),
         Prism(.13f, .12f, .1f).Painted(Ink).At(.14f, .08f, -.34f).MirroredX(),
-        Extrusion(.1f, (-.2f, -.04f), (-.1f, -.17f), (.1f, -.17f), (.2f, -.04f), (.07f, -.1f), (0, -.05f), (-.07f, -.1f)).Painted(Ink).At(0, 0, -.35f),
+        Extrusion(.1f, (-.2f, -.04f), (-.1f, -.17f), (.1f, -.17f), (.2f, -.04f), (.07f, -.1f), (0, -.05f), (-.07f, -.1f))
+            .Painted(Ink).At(0, 0, -.35f),
         Cylinder(.09f, .12f, 6).Painted(DarkSteel).At(0, .3f, 0),
         Tube(.02f, [new(0, .35f, 0), new(.03f, .44f, 0), new(.11f, .47f, 0)]).Painted(Cream),
         Star(.075f, .03f).Painted(Yellow).At(.14f, .48f, 0)));

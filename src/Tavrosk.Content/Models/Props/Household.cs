@@ -21,7 +21,8 @@ public static class Household
         Box(.76f, .46f, .46f, .09f).Painted(Teal).At(0, .28f, 0),
         Block(.72f, .08f, .44f).Painted(Rubber).At(0, .04f, 0),
         Block(.56f, .02f, .3f).Painted(Silver).At(0, .515f, 0),
-        (Box(.42f, .3f, .07f, .03f).Painted(Oak) + Spot(.33f, .22f).Painted(Cream).At(0, 0, -.04f)).Repeated(2, x: .04f, y: .06f, z: .15f).At(0, .6f, 0),
+        (Box(.42f, .3f, .07f, .03f).Painted(Oak) + Spot(.33f, .22f).Painted(Cream).At(0, 0, -.04f))
+            .Repeated(2, x: .04f, y: .06f, z: .15f).At(0, .6f, 0),
         Block(.1f, .05f, .14f).Painted(Ink).At(.42f, .38f, 0),
         Spot(.56f, .05f).Painted(Silver).At(0, .37f, -.235f),
         Disc(.06f, 8).Painted(Red).At(.17f, .23f, -.235f)), Material.Glossy);
@@ -40,7 +41,8 @@ public static class Household
         Box(.46f, .72f, .44f).Tapered(1.25f, 1.2f).Painted(Green).At(0, .38f, 0),
         Box(.64f, .1f, .6f).Painted(Yellow).At(0, .78f, 0),
         Wheel(.1f, .07f, 8).Turned(0, 90, 0).At(.27f, .1f, .15f).MirroredX(),
-        Extrusion(.02f, (-.09f, -.02f), (.02f, -.02f), (.02f, -.05f), (.09f, 0), (.02f, .05f), (.02f, .02f), (-.09f, .02f)).Painted(Chalk)
+        Extrusion(.02f, (-.09f, -.02f), (.02f, -.02f), (.02f, -.05f), (.09f, 0), (.02f, .05f), (.02f, .02f), (-.09f, .02f))
+            .Painted(Chalk)
             .At(0, -.08f, 0).Ring(3, Vector3.Forward).At(0, .45f, -.255f)));
 
     public static Prop RoadBarrier { get; } = new(Hull.Box, () => Group(

@@ -9,7 +9,8 @@ public static class Sports
     private const float BallRadius = .33f;
 
     public static Prop BowlingPin { get; } = new(Hull.Cylinder, () =>
-        Lathe(10, (.12f, 0), (.19f, .18f), (.2f, .34f), (.13f, .54f), (.09f, .62f), (.078f, .67f), (.08f, .72f), (.11f, .86f), (.09f, .96f), (0, 1))
+        Lathe(10, (.12f, 0), (.19f, .18f), (.2f, .34f), (.13f, .54f), (.09f, .62f), (.078f, .67f), (.08f, .72f), (.11f, .86f),
+            (.09f, .96f), (0, 1))
             .PaintedFaces(Bands((Chalk, .54f), (Red, .62f), (Chalk, .67f), (Red, .72f), (Chalk, 1))), Material.Glossy);
 
     public static Prop Bullseye { get; } = new(Hull.Box, () => Group(
@@ -24,7 +25,8 @@ public static class Sports
         Star(.1f, .03f).Painted(Red).Turned(25, 0, 0).At(0, .2f, -.28f)).Turned(0, 35, 0));
 
     public static Prop RubberBall { get; } = new(Hull.Sphere, () =>
-        Sphere(BallRadius, 12).PaintedFaces(point => point.Y > .31f ? Chalk : BeachColours[Sixth(point)]).Turned(-55, 20, 0), Material.Glossy);
+        Sphere(BallRadius, 12).PaintedFaces(point => point.Y > .31f ? Chalk : BeachColours[Sixth(point)]).Turned(-55, 20, 0),
+            Material.Glossy);
 
     public static Prop Basketball { get; } = new(Hull.Sphere, () => Group(
         Sphere(BallRadius, 12).Painted(Color.Hex(0xF5741C)),
@@ -48,12 +50,6 @@ public static class Sports
             .At(.12f * (i - 1), .52f + .04f * i, .15f * (i - 1)))));
 
     private static Color[] BeachColours => [Red, Chalk, Yellow, Chalk, Blue, Chalk];
-
-    /// <summary>A round board with equally wide rings on both faces, from the outside in.</summary>
-    public static Shape Rings(float radius, float depth, Color[] paints, int sides = 16) =>
-        Cylinder(radius, depth, sides).Painted(paints[0]).AlongZ()
-        + Many(paints.Length - 1, i => Disc(radius * (1 - (i + 1f) / paints.Length), sides).Painted(paints[i + 1])
-            .At(0, 0, -depth / 2 - .004f * (i + 1))).MirroredZ();
 
     private static Shape Seam(float radius) => Pipe(radius + .008f, radius - .03f, .022f, 12).Painted(Ink);
 

@@ -44,7 +44,8 @@ public static class Toys
         Sphere(.18f, 8).Painted(Violet).At(0, .32f, -.18f),
         Eyes(.08f, .16f).At(0, .38f, -.3f),
         Cone(.03f, .08f, 4).Painted(Chalk).Turned(180, 0, 0).At(.06f, .2f, -.31f).MirroredX(),
-        Many(4, i => Tube(.04f, .025f, 4, [new(.12f, .3f, 0), new(.36f, .46f, 0), new(.47f, 0, 0)]).Painted(Orange).Turned(0, 28 * i - 42, 0))
+        Many(4, i => Tube(.04f, .025f, 4, [new(.12f, .3f, 0), new(.36f, .46f, 0), new(.47f, 0, 0)]).Painted(Orange)
+            .Turned(0, 28 * i - 42, 0))
             .MirroredX()));
 
     public static Prop Car { get; } = new(Hull.Box, () => Group(

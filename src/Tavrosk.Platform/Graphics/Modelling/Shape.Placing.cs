@@ -65,5 +65,6 @@ public sealed partial class Shape
     }
 
     /// <summary>With every corner moved by a function. The result is flat-shaded.</summary>
-    public Shape Warped(Func<Vector3, Vector3> warp) => Map((corner, _) => corner with { Position = warp(corner.Position) }).Flat();
+    public Shape Warped(Func<Vector3, Vector3> warp) =>
+        Map((corner, _) => corner with { Position = warp(corner.Position) }).Flat();
 }

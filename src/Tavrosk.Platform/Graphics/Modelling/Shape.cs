@@ -38,7 +38,9 @@ public sealed partial class Shape
         return new Mesh([.. vertices], indices);
     }
 
-    /// <summary>White flat faces, each a convex polygon that winds as <see cref="Mesh"/> asks. Triangles without area are left out.</summary>
+    /// <summary>
+    /// White flat faces, each a convex polygon that winds as <see cref="Mesh"/> asks. Triangles without area are left out.
+    /// </summary>
     internal static Shape OfFaces(IEnumerable<Vector3[]> faces)
     {
         var corners = new List<Vertex>();

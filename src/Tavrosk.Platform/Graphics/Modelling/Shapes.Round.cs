@@ -21,9 +21,12 @@ public static partial class Shapes
     /// <summary>The upper half of a sphere, standing on y = 0.</summary>
     public static Shape Dome(float radius, int sides = 10) => Lathe(sides, Arc(radius, 0, 90, (sides + 2) / 4));
 
-    /// <summary>A ring that lies flat. The radius reaches to the middle of its tube, and the thickness is the tube's own radius.</summary>
+    /// <summary>
+    /// A ring that lies flat. The radius reaches to the middle of its tube, and the thickness is the tube's own radius.
+    /// </summary>
     public static Shape Torus(float radius, float thickness, int sides = 12, int tubeSides = 6) =>
-        Shape.OfFaces(Walls(Rims(sides, [.. Arc(thickness, 0, 360, tubeSides).Select(point => (radius + point.Radius, point.Y))])))
+        Shape.OfFaces(Walls(Rims(sides,
+            [.. Arc(thickness, 0, 360, tubeSides).Select(point => (radius + point.Radius, point.Y))])))
             .Smooth(crease: 75);
 
     /// <summary>A hollow cylinder: a hoop, a tyre, the rim of a wheel.</summary>
@@ -47,7 +50,8 @@ public static partial class Shapes
         for (var i = 0; i < path.Length; i++)
         {
             var here = path[i];
-            var next = ((here - path[Math.Max(i - 1, 0)]).Normalized + (path[Math.Min(i + 1, path.Length - 1)] - here).Normalized).Normalized;
+            var (before, after) = (path[Math.Max(i - 1, 0)], path[Math.Min(i + 1, path.Length - 1)]);
+            var next = ((here - before).Normalized + (after - here).Normalized).Normalized;
 
             // Each rim is the one before, turned as little as possible, so the bar does not twist.
             turn = ShortestTurn(heading, next) * turn;

@@ -29,8 +29,10 @@ public static partial class Shapes
 
         Vector3[] Rim(float level, float reachX, float reachZ) =>
         [
-            new(reachX, level, cut - z), new(reachX, level, z - cut), new(x - cut, level, reachZ), new(cut - x, level, reachZ),
-            new(-reachX, level, z - cut), new(-reachX, level, cut - z), new(cut - x, level, -reachZ), new(x - cut, level, -reachZ),
+            new(reachX, level, cut - z), new(reachX, level, z - cut),
+            new(x - cut, level, reachZ), new(cut - x, level, reachZ),
+            new(-reachX, level, z - cut), new(-reachX, level, cut - z),
+            new(cut - x, level, -reachZ), new(x - cut, level, -reachZ),
         ];
     }
 

@@ -21,7 +21,8 @@ public class LayoutTests
     {
         var pieces = typeof(Pieces).GetProperties().Select(word => (Piece)word.GetValue(null)!).Where(piece => piece.Height < 2);
         var displays = pieces.Select(piece => Ranks(0.3f,
-            Shelf(1, Row(piece, 2)), Gantry(1, piece), Pedestal(1, piece), Tower(piece, piece), Bridge(Pieces.IronDrum, span: 2, piece)));
+            Shelf(1, Row(piece, 2)), Gantry(1, piece), Pedestal(1, piece), Tower(piece, piece),
+            Bridge(Pieces.IronDrum, span: 2, piece)));
         using var rehearsal = new Rehearsal(1);
 
         rehearsal.Replace(Ranks(1, [.. displays.Chunk(12).Select(line => Row(0.3f, line))]));
@@ -35,8 +36,9 @@ public class LayoutTests
         using var rehearsal = new Rehearsal(1);
         rehearsal.Replace(Pieces.RingBoard);
         var (foundation, bullsEye) = (Rehearsal.Spot(0, 0.5f), Rehearsal.Spot(0, 1.9f));
+        Vector3[] aims = [foundation, bullsEye, Rehearsal.Spot(0.35f, 1.9f), foundation];
 
-        Assert.Equal([0, 20, 15, 5], new[] { foundation, bullsEye, Rehearsal.Spot(0.35f, 1.9f), foundation }.Select(spot => rehearsal.Shoot(spot)).ToList());
+        Assert.Equal([0, 20, 15, 5], Array.ConvertAll(aims, aim => rehearsal.Shoot(aim)));
     }
 
     [Theory]
@@ -63,8 +65,9 @@ public class LayoutTests
     {
         using var rehearsal = new Rehearsal(number);
         var named = TargetManager.Instance.TrophyID;
+        var present = rehearsal.Layout.Tree().Where(node => node.Tag == Tags.Trophy).Select(node => node.Name);
 
-        Assert.Equal(named == 0 ? [] : [$"Trophy{named}"], rehearsal.Layout.Tree().Where(node => node.Tag == Tags.Trophy).Select(node => node.Name));
+        Assert.Equal(named == 0 ? [] : [$"Trophy{named}"], present);
     }
 
     [Theory]
@@ -88,7 +91,8 @@ public class LayoutTests
         foreach (var template in Extras.Cars.Concat(Extras.Planes))
         {
             var extra = template.Instantiate(TargetManager.Instance.zuadangwuStartPoint[2].Position, Quaternion.Identity);
-            Assert.Equal(extra.Require<TargetInfo>().score, rehearsal.Shoot(extra.GetInChildren<Collider>()!.Bounds.Centre, seconds: 1));
+            Assert.Equal(extra.Require<TargetInfo>().score,
+                rehearsal.Shoot(extra.GetInChildren<Collider>()!.Bounds.Centre, seconds: 1));
         }
         var shells = rehearsal.Battle.BulletNumber;
         var box = Extras.BulletBox.Instantiate();
@@ -114,5 +118,6 @@ public class LayoutTests
     }
 
     /// <summary>A rig has a controller of its own, below the layout's.</summary>
-    private static bool IsOnARig(Body body) => body.Owner.GetInParents<PoleControl>()!.Transform.Parent!.Owner.GetInParents<PoleControl>() is not null;
+    private static bool IsOnARig(Body body) =>
+        body.Owner.GetInParents<PoleControl>()!.Transform.Parent!.Owner.GetInParents<PoleControl>() is not null;
 }

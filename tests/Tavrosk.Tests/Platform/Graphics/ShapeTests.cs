@@ -31,7 +31,8 @@ public class ShapeTests
         var volume = 0f;
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
-            var (a, b, c) = (mesh.Vertices[mesh.Indices[i]], mesh.Vertices[mesh.Indices[i + 1]], mesh.Vertices[mesh.Indices[i + 2]]);
+            var (a, b, c) = (mesh.Vertices[mesh.Indices[i]], mesh.Vertices[mesh.Indices[i + 1]],
+                mesh.Vertices[mesh.Indices[i + 2]]);
             var facing = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
             volume += Vector3.Dot(a.Position, facing) / 6;
             Assert.True(Vector3.Dot(a.Normal, facing.Normalized) > 0.7f);
