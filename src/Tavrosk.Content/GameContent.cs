@@ -26,6 +26,7 @@ public static class GameContent
         SoundLibrary.Register(catalog);
         BreakEffects.Register(catalog);
         Guns.Register(catalog);
+        HomeScreen.Register(catalog);
         return catalog;
     }
 }

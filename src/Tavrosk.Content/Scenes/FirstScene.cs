@@ -1,3 +1,5 @@
+using Tavrosk.Content.Panels;
+
 namespace Tavrosk.Content.Scenes;
 
 /// <summary>The scene that a launch starts with. Everything in it outlives the environments that are loaded over it.</summary>
@@ -18,9 +20,8 @@ public static class FirstScene
         var battle = BattleObjects.AddTo(root);
         root.AddChild("UIManager").Add<UIManager>();
 
-        // The home screen goes into "bg" ahead of the pop-ups' parent, so that they open in front of it.
         var screen = root.AddChild("UICanvas").AsCanvas().AddChild("bg").Stretched();
         battle.canvas = screen.GetInParents<Canvas>()!;
-        screen.AddChild("PopPanel").Stretched();
+        HomeScreen.AddTo(screen, root);
     });
 }

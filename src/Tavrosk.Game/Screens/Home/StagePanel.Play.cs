@@ -35,6 +35,7 @@ public sealed partial class StagePanel
         UIManager.Instance.PushPanel(UIPanelType.BattlePanel);
         AudioManager.Instance.ChangePlayBgm(AudioType.环境音);
         game.gameState = GameState.Battle;
+        LogServerManager.Instance.LogStartBattle();
         game.StartWaitToDo(BarsLeaveIn, home.UnLockDownPanel);
     }
 

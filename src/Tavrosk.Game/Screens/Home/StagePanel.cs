@@ -13,6 +13,7 @@ public sealed partial class StagePanel : UIBase
     private const float FadeDistance = 500;
     private const float FaintestRow = 0.2f;
     private const float WalkPause = 2;
+    private const float BannerDelay = 0.5f;
 
     public SnappingList listView2 = null!;
 
@@ -82,6 +83,7 @@ public sealed partial class StagePanel : UIBase
         SaveData.Instance.List_WeaponGot.OnInsert += AddWeapon;
         listView2.SnapFinished ??= MyLoadScene;
         ShowWeaponModelByIndex(SaveData.Instance.nowSelectWeapon);
+        CallAfter(BannerDelay, SDK.Instance.ShowBanner);
     }
 
     protected override void OnFrame()

@@ -51,6 +51,7 @@ public sealed partial class UIController : MonoSingleton<UIController>
         {
             game.allLookedADLevel.Add(completed);
             game.isHaveInterstitialAd = true;
+            SDK.Instance.ShowIV();
         }
         game.isFirstStart = false;
 

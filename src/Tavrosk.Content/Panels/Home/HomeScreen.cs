@@ -1,0 +1,40 @@
+using Tavrosk.Content.Effects;
+
+namespace Tavrosk.Content.Panels;
+
+/// <summary>The interface of the first scene, from back to front: the tabs, the bars, the pop-ups and whatever flies over them.</summary>
+internal static class HomeScreen
+{
+    public static void Register(ResourceCatalog catalog) => catalog.AddTemplates(UIManager.TemplateFolder, Notices.Toast);
+
+    /// <param name="screen">The full-screen rectangle on the canvas.</param>
+    /// <param name="world">Where the 3-D objects that the tabs show are kept.</param>
+    public static void AddTo(SceneObject screen, SceneObject world)
+    {
+        var home = new UIController { list_County = [Icons.Globe] };
+        var fade = screen.AddImage("image_BlackScreen", null).Stretched().Tinted(Theme.Ink.WithAlpha(0));
+        var tabs = screen.AddGroup("Tabs");
+        for (var type = UIPanelType.ShopPanel; type <= UIPanelType.SettingPanel; type++)
+            home.list_HomePanel.Add(tabs.AddGroup($"{type}").AddGroup("content").SetActive(type == UIPanelType.StagePanel));
+
+        TopBar.AddTo(screen, home);
+        BottomBar.AddTo(screen, home);
+        home.unlock_bg = screen.AddImage("unlock_bg", null).Stretched().Tinted(Theme.Dim).Solid().Hidden().Owner;
+
+        // Each tab fills its content and puts its panel on the content's parent.
+        LevelTab.Build(Tab(UIPanelType.StagePanel), screen, world, fade, home);
+
+        CoinWheel.AddTo(screen, home);
+        screen.AddGroup("PopPanel");
+        home.Guang = screen.AddChild("Guang").Sized(0).AddFlare();
+        home.rawImage_Trophy = screen.AddPicture("rawImage_Trophy").Sized(300);
+        home.rawImage_Trophy.Owner.Scaled(0);
+        Notices.AddCoinGains(screen, home);
+        home.JuHuaPanel = Notices.AddBusyIndicator(screen);
+
+        screen.Add(new AutoSetAnchorPosForIphonex { mCanvas = screen.GetInParents<Canvas>()! });
+        screen.Add(home);
+
+        SceneObject Tab(UIPanelType type) => home.list_HomePanel[(int)type];
+    }
+}
