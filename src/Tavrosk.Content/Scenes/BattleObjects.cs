@@ -9,8 +9,8 @@ namespace Tavrosk.Content.Scenes;
 /// </summary>
 public static class BattleObjects
 {
-    /// <summary>The scene camera looks this many degrees upwards. A gun is its child, and has to allow for that.</summary>
-    public const float CameraLift = 5;
+    /// <summary>The scene camera looks this many degrees down, so that a layout stands above the home screen's controls.</summary>
+    private const float CameraDip = 0.5f;
 
     private const int RowCount = 5;
     private const float RowSpacing = 4;
@@ -35,7 +35,7 @@ public static class BattleObjects
         node.AddChild("ParticlePool");
         return node.Add(new GameManager
         {
-            sceneCamera = root.AddChild("SceneCamera").At(GameManager.CameraHome).Turned(-CameraLift, 180, 0)
+            sceneCamera = root.AddChild("SceneCamera").At(GameManager.CameraHome).Turned(CameraDip, 180, 0)
                 .Add(new Camera { Sees = Layers.World }),
             baozhao = BattleEffects.Impact,
             tongzibaozhao = BattleEffects.BarrelExplosion,

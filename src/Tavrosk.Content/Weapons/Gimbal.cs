@@ -2,7 +2,7 @@ namespace Tavrosk.Content.Weapons;
 
 /// <summary>
 /// Keeps its object facing where its parent is panned to, but level with the world. The gun hangs on the menu's camera, which
-/// looks upwards: without this the horizon would roll in a pan, and the sight could not reach the foot of a stack.
+/// is tilted: without this the horizon would roll in a pan.
 /// </summary>
 internal sealed class Gimbal(float dip) : Component
 {

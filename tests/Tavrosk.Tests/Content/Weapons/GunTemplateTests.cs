@@ -35,6 +35,7 @@ public sealed class GunTemplateTests : IDisposable
     [InlineData(4, false, true, 2, 3)]
     public void OnlyASnipersShellIsRiddenAndEveryFlightEndsSoon(int tank, bool hits, bool isRidden, double atLeast, double atMost)
     {
+        TargetManager.Instance.polePosList.ForEach(row => row.Owner.SetActive(false));
         var gun = Arm(tank);
         var sight = gun.gunCamera.Transform;
         new SceneObject("Wall").At(sight.Position + (hits ? 18 : -18) * sight.Forward).Add(new BoxCollider(2, 2, 0.1f));
