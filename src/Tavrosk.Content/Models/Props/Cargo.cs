@@ -69,14 +69,14 @@ public static class Cargo
 
     private static Shape OnFourSides(Shape front) => front.Ring(4);
 
-    /// <summary>A cube of boards in a frame. The dark core shows between the boards.</summary>
+    /// <summary>A cube of boards in a frame. The darker core shows between the boards, and in the fragments.</summary>
     private static Shape Planked(float side, Color boards, Color frame)
     {
         var (bar, inner) = (side * .14f, side * .92f);
         var face = Many(3, i => Spot(inner, side * .225f).Painted(boards.Darker(.06f * (i % 2)))
             .At(0, side * .245f * (i - 1), -inner / 2 - .004f));
         return Group(
-            Block(inner, inner, inner).Painted(boards.Darker(.55f)),
+            Block(inner, inner, inner).Painted(frame.Darker(.25f)),
             OnFourSides(face),
             face.AlongZ().MirroredY(),
             Frame(side, side, bar, bar).Painted(frame).At(0, 0, (side - bar) / 2).MirroredZ(),
