@@ -7,7 +7,9 @@ public sealed class SDK : KeldaSdkBehaviour
 {
     public static SDK Instance => Run.Current.Find<SDK>() ?? new SceneObject(nameof(SDK)).Add<SDK>();
 
-    /// <summary>Shows a rewarded advertisement. What it pays is decided by <see cref="GameManager.WhitchAd"/> at that moment.</summary>
+    /// <summary>
+    /// Shows a rewarded advertisement. What it pays is decided by <see cref="GameManager.WhitchAd"/> at that moment.
+    /// </summary>
     public void ShowRV() => ADMgr.ShowRewarded(PayReward, Placement.Rewarded);
 
     public void ShowIV() => ADMgr.ShowInterstitial(LogFinished, Placement.Interstitial);
@@ -27,7 +29,8 @@ public sealed class SDK : KeldaSdkBehaviour
     private static void PayReward()
     {
         Log.Info("获取广告奖励");
-        if ((EventTypeEnum)GameManager.Instance.WhitchAd is >= EventTypeEnum.AdDoubleLevelReward and <= EventTypeEnum.AdLuckyWheel and var reward)
+        var reward = (EventTypeEnum)GameManager.Instance.WhitchAd;
+        if (reward is >= EventTypeEnum.AdDoubleLevelReward and <= EventTypeEnum.AdLuckyWheel)
             EventCenter.Broadcast(reward);
         LogFinished();
     }

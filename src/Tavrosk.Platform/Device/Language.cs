@@ -1,6 +1,8 @@
 namespace Tavrosk.Platform;
 
-/// <summary>A language, by the number under which it is stored. Any other number is a language that has no texts of its own.</summary>
+/// <summary>
+/// A language, by the number under which it is stored. Any other number is a language that has no texts of its own.
+/// </summary>
 public enum Language
 {
     Arabic = 1,

@@ -15,7 +15,9 @@ public interface ISocialProvider
     void FetchDeferredLink(Action<string?> answer);
 }
 
-/// <summary>A platform of one player, which answers on the next frame. It has no overlay, and no installation came by its links.</summary>
+/// <summary>
+/// A platform of one player, which answers on the next frame. It has no overlay, and no installation came by its links.
+/// </summary>
 public sealed class LocalSocial : ISocialProvider
 {
     public bool IsInitialised { get; private set; }

@@ -71,7 +71,8 @@ public sealed partial class ConfigManager
 
     private static string TextOf(JsonNode? value) => value?.ToString() ?? "null";
 
-    private static string Text(JsonObject section, string key) => section.TryGetPropertyValue(key, out var value) ? TextOf(value) : "";
+    private static string Text(JsonObject section, string key) =>
+        section.TryGetPropertyValue(key, out var value) ? TextOf(value) : "";
 
     private void Load(JsonObject root)
     {
@@ -103,7 +104,8 @@ public sealed partial class ConfigManager
             {
                 Vaild = true,
                 AppID = Text(attribution, "app_id"),
-                events = (attribution["events"] as JsonObject ?? []).ToDictionary(member => member.Key, member => TextOf(member.Value)),
+                events = (attribution["events"] as JsonObject ?? []).ToDictionary(member => member.Key,
+                    member => TextOf(member.Value)),
                 eventKeyList = [.. EventKeys],
             };
         }

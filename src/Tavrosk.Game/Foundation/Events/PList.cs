@@ -1,6 +1,8 @@
 namespace Tavrosk.Game;
 
-/// <summary>A list that tells of the items added and removed through it. The indexer and the base list's operations are silent.</summary>
+/// <summary>
+/// A list that tells of the items added and removed through it. The indexer and the base list's operations are silent.
+/// </summary>
 public sealed class PList<T> : List<T>
 {
     public event EventHandler<PListEventArgs<T>>? OnDelete;

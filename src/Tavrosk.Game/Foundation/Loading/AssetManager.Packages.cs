@@ -105,7 +105,9 @@ public static partial class AssetManager
         then();
     }
 
-    /// <summary>The package and all that it needs and is not loaded yet, dependencies first. Each comes once, so a circle ends.</summary>
+    /// <summary>
+    /// The package and all that it needs and is not loaded yet, dependencies first. Each comes once, so a circle ends.
+    /// </summary>
     private static List<string> LoadOrder(string name)
     {
         var order = new List<string>();

@@ -17,7 +17,8 @@ public class DataSerialize
 /// <summary>Keeps an object's public members. The bytes name no type, so reading builds nothing but the one asked for.</summary>
 public sealed class BinarySerialize : DataSerialize
 {
-    public override void Serialize<T>(string filePath, T data) => SafeFile.Write(filePath, JsonSerializer.Serialize(data, SaveJson.Format));
+    public override void Serialize<T>(string filePath, T data) =>
+        SafeFile.Write(filePath, JsonSerializer.Serialize(data, SaveJson.Format));
 
     public override void SerializeToMemory<T>(T data, out byte[] memoryDatas) =>
         memoryDatas = JsonSerializer.SerializeToUtf8Bytes(data, SaveJson.Format);

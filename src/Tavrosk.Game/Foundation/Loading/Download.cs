@@ -3,7 +3,9 @@ using System.Net.Http.Headers;
 
 namespace Tavrosk.Game;
 
-/// <summary>Fetches a file on a thread of its own, starting at once. The callback runs on that thread, and only for a whole file.</summary>
+/// <summary>
+/// Fetches a file on a thread of its own, starting at once. The callback runs on that thread, and only for a whole file.
+/// </summary>
 public sealed class Download
 {
     private const int BlockSize = 1024;
@@ -90,7 +92,8 @@ public sealed class Download
     }
 
     private Task<HttpResponseMessage> Request(HttpClient client, string url, long? start) => client.SendAsync(
-        new HttpRequestMessage(HttpMethod.Get, url) { Headers = { Range = start is null ? null : new RangeHeaderValue(start, null) } },
+        new HttpRequestMessage(HttpMethod.Get,
+            url) { Headers = { Range = start is null ? null : new RangeHeaderValue(start, null) } },
         HttpCompletionOption.ResponseHeadersRead,
         stop.Token);
 

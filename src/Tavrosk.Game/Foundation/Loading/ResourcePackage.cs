@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Tavrosk.Game;
 
-/// <summary>A zip file of named assets, read whole. An asset comes as a <c>byte[]</c> or, taken as UTF-8, as a <c>string</c>.</summary>
+/// <summary>
+/// A zip file of named assets, read whole. An asset comes as a <c>byte[]</c> or, taken as UTF-8, as a <c>string</c>.
+/// </summary>
 public sealed class ResourcePackage
 {
     private readonly Dictionary<string, byte[]> assets = [];

@@ -2,7 +2,9 @@ using System.IO.Compression;
 
 namespace Tavrosk.Game;
 
-/// <summary>Extracts an archive on a thread of its own, starting at once. The callback runs on that thread, and only on success.</summary>
+/// <summary>
+/// Extracts an archive on a thread of its own, starting at once. The callback runs on that thread, and only on success.
+/// </summary>
 public sealed class ZipManager
 {
     public readonly string Name;

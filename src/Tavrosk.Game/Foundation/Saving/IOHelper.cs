@@ -39,6 +39,16 @@ public static class IOHelper
         return tree.Deserialize(pType, SaveJson.Format);
     }
 
+    /// <summary>
+    /// Pays the format's first-use costs. It needs no run, so a host can call it on another thread while it starts.
+    /// </summary>
+    public static void WarmUp()
+    {
+        var json = SerializeObject(new SaveData());
+        DropNulls(JsonNode.Parse(json));
+        RijndaelEncrypt(json, new string('-', 32));
+    }
+
     public static string RijndaelEncrypt(string pString, string pKey)
     {
         using var cipher = Cipher(pKey);

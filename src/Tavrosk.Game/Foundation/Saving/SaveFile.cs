@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Tavrosk.Game;
 
-/// <summary>The run's save record and its file. Neither a damaged file nor a failing disk ends the game or loses what is there.</summary>
+/// <summary>
+/// The run's save record and its file. Neither a damaged file nor a failing disk ends the game or loses what is there.
+/// </summary>
 internal sealed class SaveFile
 {
     private readonly string path = GameDefines.SAVEDATA_FILENAME;

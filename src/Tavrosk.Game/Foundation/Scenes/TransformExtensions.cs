@@ -42,7 +42,9 @@ public static class TransformExtensions
             list.Add(component);
     }
 
-    /// <summary>The first descendant of that name, depth first. Only the root's own switch counts, and the search is always deep.</summary>
+    /// <summary>
+    /// The first descendant of that name, depth first. Only the root's own switch counts, and the search is always deep.
+    /// </summary>
     public static Transform? GetChildByName(this Transform root, string name, bool recursive = true, bool includeInactive = true) =>
         includeInactive || root.Owner.IsActive ? root.DFSVisit((node, _) => node == root ? null : IfNamed(node, name), name) : null;
 
@@ -86,7 +88,8 @@ public static class TransformExtensions
 
     private static T? FirstResult<T, TParameter>(
         IEnumerable<Transform> nodes, Func<Transform, TParameter, T?> visit, TParameter parameter, T? failValue) =>
-        nodes.Select(node => visit(node, parameter)).FirstOrDefault(result => result is not null && !result.Equals(failValue), failValue);
+        nodes.Select(node => visit(node, parameter))
+            .FirstOrDefault(result => result is not null && !result.Equals(failValue), failValue);
 
     private static Transform? IfNamed(Transform node, string name) => node.Owner.Name == name ? node : null;
 

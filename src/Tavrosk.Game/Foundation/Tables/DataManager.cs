@@ -27,7 +27,9 @@ public sealed class DataManager : MonoSingleton<DataManager>
     public Dictionary<string, Dictionary<string, string>> LoadData(string name) =>
         TableLine.ReadAll(name).ToDictionary(line => line.Key, line => line.Cells);
 
-    /// <summary>Adds the rows of the table named after <typeparamref name="T"/>. A property without a column keeps its default.</summary>
+    /// <summary>
+    /// Adds the rows of the table named after <typeparamref name="T"/>. A property without a column keeps its default.
+    /// </summary>
     public void CreateData<T>(List<T> list) where T : DataModel, new()
     {
         var columns = typeof(T).GetProperties();

@@ -11,7 +11,8 @@ internal sealed record TableLine(string Table, int Number, Dictionary<string, st
     /// <summary>The rows below the header. There is no quoting, and cells are not trimmed.</summary>
     public static List<TableLine> ReadAll(string table)
     {
-        var text = Resources.Load<string>(GameDefines.TABLE_DIRECTORY + table) ?? throw new FatalException($"The table {table} is missing.");
+        var text = Resources.Load<string>(GameDefines.TABLE_DIRECTORY + table)
+            ?? throw new FatalException($"The table {table} is missing.");
         var lines = text.Replace("\r", "").Split('\n');
         var header = lines[0].Split(',');
         var rows = new List<TableLine>();

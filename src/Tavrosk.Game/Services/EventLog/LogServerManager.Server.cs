@@ -31,7 +31,8 @@ public sealed partial class LogServerManager
     public void SendUrlLevelMessage()
     {
         Post(url, "stage",
-            new Stage(StageLevel, PhoneUid, App_name, PhoneUid_Field, UnixNow, Phone_Platform, Version, levelTime, EventValue, new ZiDingYi()));
+            new Stage(StageLevel, PhoneUid, App_name, PhoneUid_Field, UnixNow, Phone_Platform, Version, levelTime,
+                EventValue, new ZiDingYi()));
         levelTime = 0;
     }
 

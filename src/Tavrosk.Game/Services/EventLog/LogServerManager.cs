@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Tavrosk.Game;
 
-/// <summary>Where the game reports what the player does: to the attribution service here, and to the event server in the other parts.</summary>
+/// <summary>Where the game reports what the player does, to the attribution service and to the event server.</summary>
 public sealed partial class LogServerManager : MonoSingleton<LogServerManager>
 {
     private const int LongestLogLine = 1000;
@@ -45,7 +45,8 @@ public sealed partial class LogServerManager : MonoSingleton<LogServerManager>
         levelTime = 0;
     }
 
-    public void LogMoneyChange(int money, string reason) => AdjustEvent("money_change", ("id", "money"), ("value", Text(money)), ("type", reason));
+    public void LogMoneyChange(int money, string reason) =>
+        AdjustEvent("money_change", ("id", "money"), ("value", Text(money)), ("type", reason));
 
     public void LogItemChange(string name, string reason)
     {

@@ -1,6 +1,8 @@
 namespace Tavrosk.Game.Kelda;
 
-/// <summary>Owns the service managers, and starts the advertisements as soon as the player has a user id or it has waited enough.</summary>
+/// <summary>
+/// Owns the service managers, and starts the advertisements as soon as the player has a user id or it has waited enough.
+/// </summary>
 public class KeldaSdkBehaviour : Component
 {
     private const float SecondsToWaitForUserId = 10;

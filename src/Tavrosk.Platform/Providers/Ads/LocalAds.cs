@@ -5,8 +5,11 @@ public sealed class LocalAds : Component, IAdProvider
 {
     public const string TemplateFolder = "Providers/";
 
-    /// <summary>The names of the templates. The first two carry an <see cref="AdCard"/>, the last the <see cref="AdTestTools"/>.</summary>
-    public const string RewardedCard = "RewardedAd", InterstitialCard = "InterstitialAd", Banner = "BannerAd", TestTools = "AdTestTools";
+    /// <summary>
+    /// The names of the templates. The first two carry an <see cref="AdCard"/>, the last the <see cref="AdTestTools"/>.
+    /// </summary>
+    public const string RewardedCard = "RewardedAd", InterstitialCard = "InterstitialAd", Banner = "BannerAd",
+        TestTools = "AdTestTools";
 
     private const double SecondsToStart = 0.2;
     private const double SecondsToLoad = 0.4;

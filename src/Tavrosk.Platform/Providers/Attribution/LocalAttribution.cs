@@ -29,7 +29,8 @@ public sealed class LocalAttribution : IAttributionProvider
         events.Enqueue(happening);
     }
 
-    public void RequestAdvertisingId(Action<string> answer) => ThreadPool.QueueUserWorkItem(answer, "ad-" + Device.Id, preferLocal: false);
+    public void RequestAdvertisingId(Action<string> answer) =>
+        ThreadPool.QueueUserWorkItem(answer, "ad-" + Device.Id, preferLocal: false);
 
     /// <summary>Always refused: nothing here follows the player.</summary>
     public void RequestTrackingId(Action<string?> answer) => answer(null);

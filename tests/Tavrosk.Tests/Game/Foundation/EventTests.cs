@@ -36,7 +36,8 @@ public sealed class EventTests : IDisposable
         EventCenter.RemoveListener(EventTypeEnum.Center, listener);
 
         Assert.Single(heard);
-        Assert.Equal("移除监听错误：没有事件码Center", Assert.Throws<Exception>(() => EventCenter.RemoveListener(EventTypeEnum.Center, listener)).Message);
+        Assert.Equal("移除监听错误：没有事件码Center",
+            Assert.Throws<Exception>(() => EventCenter.RemoveListener(EventTypeEnum.Center, listener)).Message);
     }
 
     [Fact]

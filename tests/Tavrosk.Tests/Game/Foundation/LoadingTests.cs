@@ -75,7 +75,8 @@ public sealed class LoadingTests : IDisposable
 
         AssetManager.UnloadAllAssetBundle(deleteLoadedAssets: true);
         string? colour = null;
-        GameObjectPool.Instance.StartRoutine(AssetManager.LoadAssetFromAssetBundleAsync<string>("paint/colour", text => colour = text));
+        GameObjectPool.Instance.StartRoutine(AssetManager.LoadAssetFromAssetBundleAsync<string>("paint/colour",
+            text => colour = text));
         LoopbackServer.Await(sandbox, () => colour is not null);
         Assert.Equal(("green", 2), (colour, AssetManager.assetBundleDic.Count));
     }

@@ -32,7 +32,8 @@ public sealed class SaveTests : IDisposable
         var rank = (int)stored["NowRank"]!;
 
         Assert.InRange(rank, 150_000, 199_999);
-        Assert.Equal((3000, $"Player{rank}", rank + 5), ((int)stored["Money"]!, (string?)stored["PlayerName"], (int)stored["totalRank"]!));
+        Assert.Equal((3000, $"Player{rank}", rank + 5), ((int)stored["Money"]!, (string?)stored["PlayerName"],
+            (int)stored["totalRank"]!));
         Assert.Equal((10, "2020-01-01T00:00:00"), ((int)stored["language"]!, (string?)stored["gotDailyFreeGift"]));
     }
 

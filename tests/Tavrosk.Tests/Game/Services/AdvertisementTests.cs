@@ -38,7 +38,8 @@ public sealed class AdvertisementTests : IDisposable
         AskForReward().WatchAd();
 
         Assert.Equal(1, payouts);
-        Assert.Equal(["ev_ad_analysis RV RV_to_IV 0", "ev_ad_analysis RV RV_NoFill 0", "ev_noads RV 1", "ev_ad_analysis RV RV_to_IV 1"], Tracked);
+        Assert.Equal(["ev_ad_analysis RV RV_to_IV 0", "ev_ad_analysis RV RV_NoFill 0", "ev_noads RV 1",
+            "ev_ad_analysis RV RV_to_IV 1"], Tracked);
     }
 
     [Fact]
@@ -83,7 +84,8 @@ public sealed class AdvertisementTests : IDisposable
         game.SkipAd().Wait(9.5);
         SDK.Instance.ShowIV();
         Assert.Null(game.Advertisement);
-        Assert.Equal(["ev_ad_analysis IV IV_OK 0", "ev_ad IV 0", "ev_ad_analysis IV IV_OK 1", "ev_ad_analysis IV IV_InCold 1"], Tracked);
+        Assert.Equal(["ev_ad_analysis IV IV_OK 0", "ev_ad IV 0", "ev_ad_analysis IV IV_OK 1",
+            "ev_ad_analysis IV IV_InCold 1"], Tracked);
 
         game.Wait(1);
         SDK.Instance.ShowIV();

@@ -1,6 +1,8 @@
 namespace Tavrosk.Game.Kelda;
 
-/// <summary>An adapter to an advertisement platform. It keeps every unit loaded, and tells its listener what happens to them.</summary>
+/// <summary>
+/// An adapter to an advertisement platform. It keeps every unit loaded, and tells its listener what happens to them.
+/// </summary>
 public abstract class MAdImpl(Component behaviour)
 {
     /// <summary>The seconds before a failed load of any type is tried again.</summary>
@@ -43,7 +45,8 @@ public abstract class MAdImpl(Component behaviour)
     /// <summary>False when there was nothing to start. A load without delay replaces one that is waiting.</summary>
     public bool LoadAd(MAdType adType, string adUnitId, bool delay)
     {
-        if (IsAdLoadedImpl(adType, adUnitId) || isAdLoading.Contains(adUnitId) || (delay && isAdRequestingDelayed.ContainsKey(adUnitId)))
+        if (IsAdLoadedImpl(adType, adUnitId) || isAdLoading.Contains(adUnitId)
+            || (delay && isAdRequestingDelayed.ContainsKey(adUnitId)))
             return false;
         if (delay)
         {

@@ -1,6 +1,8 @@
 namespace Tavrosk.Game.Kelda;
 
-/// <summary>Holds one interstitial callback and one reward callback, and runs them by the tag that comes back with each event.</summary>
+/// <summary>
+/// Holds one interstitial callback and one reward callback, and runs them by the tag that comes back with each event.
+/// </summary>
 public class MAdMgr : IAdPlatformListener
 {
     public bool IsInit;

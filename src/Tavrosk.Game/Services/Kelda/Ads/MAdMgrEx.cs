@@ -2,7 +2,9 @@ using static Tavrosk.Game.Kelda.MTrackingMgrEx;
 
 namespace Tavrosk.Game.Kelda;
 
-/// <summary>Adds the ad-free switches, the interstitials' cooldown, an interstitial for a missing rewarded one, and tracking.</summary>
+/// <summary>
+/// Adds the ad-free switches, the interstitials' cooldown, an interstitial for a missing rewarded one, and tracking.
+/// </summary>
 public class MAdMgrEx : MAdMgr
 {
     private const string InterstitialPassKey = "KeldaSdkAd_IsIVPass";

@@ -33,7 +33,8 @@ public static class MDebug
     }
 
     public static bool IsTestDevice(MFatId device) =>
-        Settings.Current.Debug || (ConfigManager.Instance.basic.DebugADIDList is { } listed && device.GetIdList().Exists(id => listed.Contains(id.ID)));
+        Settings.Current.Debug
+            || (ConfigManager.Instance.basic.DebugADIDList is { } listed && device.GetIdList().Exists(id => listed.Contains(id.ID)));
 
     public static void ShowTip(string text)
     {

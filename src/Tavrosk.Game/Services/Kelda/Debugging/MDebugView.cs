@@ -54,7 +54,8 @@ public sealed class MDebugView : Component, IDragHandler
     public ILogViewer LogConsole()
     {
         var keeper = new SceneObject("Sacrificial Lamb") { SurvivesSceneLoads = true };
-        var viewer = Scene.Roots.Select(root => root.Owner).FirstOrDefault(root => root is { Name: LogViewerName, SurvivesSceneLoads: true })
+        var viewer = Scene.Roots.Select(root => root.Owner)
+            .FirstOrDefault(root => root is { Name: LogViewerName, SurvivesSceneLoads: true })
                      ?? Resources.Require<Template>(LogViewerFolder + LogViewerName).Instantiate();
         viewer.SetActive(false).Transform.SetParent(keeper.Transform);
         return viewer.Require<ILogViewer>();

@@ -28,7 +28,8 @@ public sealed class MError(MErrorCode code)
 
     public static MError From(MErrorCode t) => new(t);
 
-    public static IReadOnlyDictionary<MErrorCode, string> GetTextSet() => Device.Language == Language.ChineseSimplified ? Text_ZHCHS : Text_EN;
+    public static IReadOnlyDictionary<MErrorCode, string> GetTextSet() =>
+        Device.Language == Language.ChineseSimplified ? Text_ZHCHS : Text_EN;
 
     public static string EnumToString<T>(T t, bool readable) where T : struct, Enum =>
         (readable || Settings.Current.Debug ? Enum.GetName(t) : null) ?? t.ToString();

@@ -14,7 +14,8 @@ public sealed class MAdjustTackingImpl : MTrackingImpl, MAttributionImpl
     {
         _events = config.events ?? [];
         this.behaviour = behaviour;
-        provider.Start(new AttributionSetup(config.AppID, Settings.Current.Debug, Log.Info, () => Log.Error("AttributionChangedCallback")));
+        provider.Start(new AttributionSetup(config.AppID, Settings.Current.Debug, Log.Info,
+            () => Log.Error("AttributionChangedCallback")));
     }
 
     public void TrackEvent(string id) => TrackEvent(id, []);

@@ -61,7 +61,9 @@ public class MAttributionMgr
             _AttributionCallfunc?.Invoke(AttrData);
     }
 
-    /// <summary>The id, if one is granted, arrives like the others. The callback only hears that there is no adapter to ask.</summary>
+    /// <summary>
+    /// The id, if one is granted, arrives like the others. The callback only hears that there is no adapter to ask.
+    /// </summary>
     public void RequestIdfa(Action<string?> callfunc)
     {
         if (mAttrImpl is null)

@@ -39,7 +39,8 @@ public sealed class MFatId
         return this;
     }
 
-    public string ToJson() => new JsonObject(FatId.Values.Select(id => KeyValuePair.Create(id.Name, (JsonNode?)id.ID))).ToJsonString();
+    public string ToJson() =>
+        new JsonObject(FatId.Values.Select(id => KeyValuePair.Create(id.Name, (JsonNode?)id.ID))).ToJsonString();
 
     /// <summary>Takes over the other's ids, and tells whether that changed anything.</summary>
     public bool Merge(MFatId other)

@@ -24,7 +24,8 @@ public class MTrackingMgr
         _trackMgr.ForEach(adapter => adapter.TrackEvent(id, pairs));
     }
 
-    public MAttributionImpl? GetAttribution() => _trackMgr.Select(adapter => adapter.GetAttribution()).FirstOrDefault(found => found is not null);
+    public MAttributionImpl? GetAttribution() =>
+        _trackMgr.Select(adapter => adapter.GetAttribution()).FirstOrDefault(found => found is not null);
 
     /// <summary>Parameters to put before those of every event.</summary>
     protected virtual (string, string)[]? OnTrackingGlobalParams() => null;
