@@ -39,8 +39,8 @@ internal static class AdPanels
     public static Template Banner { get; } = new(LocalAds.Banner, root =>
     {
         var toy = Toys.Duck;
-        var strip = root.AsCanvas(ServicePanels.BannerOrder).AddTile("Strip", toy.Deep).Sized(460,
-            62).Docked(Anchor.Bottom, 0, 1).Owner;
+        root.AsCanvas(ServicePanels.BannerOrder);
+        var strip = root.AddTile("Strip", toy.Deep).Sized(460, 62).Docked(Anchor.Bottom, 0, 1).Owner;
         strip.AddIcon("Toy", toy.Picture, 60).At(Anchor.Left, 42, 2);
         strip.AddLabel("Name", toy.Name, 23).Sized(300, 28).At(0, 14).Tinted(Theme.Amber);
         strip.AddCaption(toy.SloganId, 17).Sized(300, 22).At(0, -10).Quiet().Tinted(Theme.Cream);
