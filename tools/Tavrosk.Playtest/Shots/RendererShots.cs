@@ -35,10 +35,15 @@ internal static class RendererShots
     [Shot]
     public static void Cost(Photographer photographer)
     {
-        using var sandbox = Stage();
-        photographer.Measure("still", sandbox);
-        Scene.Find("Stack")!.Transform.TweenY(1, 10);
-        photographer.Measure("moving", sandbox);
+        using var game = Playthrough.Launch();
+        photographer.Measure("home screen", game.Host);
+        game.Click("btn_Play").Wait(2);
+        photographer.Measure("level", game.Host);
+        game.Press(Screen.Centre).Wait(0.5);
+        photographer.Measure("aiming", game.Host);
+        game.Release();
+        photographer.Measure("after a hit", game.Host, frames: 30);
+        photographer.Take("measured");
     }
 
     private static Sandbox Stage()
