@@ -1,6 +1,7 @@
 using Tavrosk.Content.Effects;
 using Tavrosk.Content.Levels;
 using Tavrosk.Content.Panels;
+using Tavrosk.Content.Rigs;
 using Tavrosk.Content.Scenes;
 using Tavrosk.Content.Sounds;
 using Tavrosk.Content.Tables;
@@ -27,6 +28,7 @@ public static class GameContent
         BreakEffects.Register(catalog);
         Guns.Register(catalog);
         HomeScreen.Register(catalog);
+        RigTemplates.Register(catalog);
         return catalog;
     }
 }

@@ -68,6 +68,7 @@ public sealed partial class TargetManager
     public void RoadblockMulitCreate(int row) => Create<RoadblockMulitControl>(row, "路障多个组合靶子");
     public void TyreMulitCreate(int row) => Create<TyreMulitControl>(row, "轮胎多个组合靶子");
     public void MoveVerticalCastPoleCreate(int row) => Create<MoveVerticalCastPoleControl>(row, "移动垂直投射支架");
+    public void VerticalCastPoleCreate(int row) => Create<VerticalCastPoleControl>(row, "原地垂直投射支架");
     public void CanCreate(int row) => Create<CanControl>(row, "油桶组合靶子");
 
     /// <param name="secondKind">For a template that shares its class with another kind of rig.</param>

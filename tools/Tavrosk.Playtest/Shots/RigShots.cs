@@ -1,0 +1,33 @@
+using Tavrosk.Content.Rigs;
+using Tavrosk.Game;
+
+namespace Tavrosk.Playtest;
+
+internal static class RigShots
+{
+    private const int PerPicture = 6;
+
+    /// <summary>Every rig as the player would see it, rolled by the factory and some seconds into its hardest motion.</summary>
+    [Shot]
+    public static void Factory(Photographer photographer)
+    {
+        using var bench = RigBench.Open();
+        foreach (var (page, creators) in RigBench.Creators.Chunk(PerPicture).Index())
+        {
+            photographer.Strip($"rigs-{page + 1}", creators.Length, 360, 640, i =>
+            {
+                TargetManager.Instance.ClearAllLevel();
+                RigBench.Create(creators[i], difficulty: 3);
+                bench.Seconds(3.2);
+            });
+        }
+    }
+
+    [Shot]
+    public static void Templates(Photographer photographer)
+    {
+        using var sandbox = new Sandbox();
+        Template[] all = [.. RigTemplates.Machines, RigTemplates.Ejector, .. RigTemplates.HangingLoads];
+        photographer.Sheet("rig-templates", all, new SheetStyle(Columns: 8, Cell: 280));
+    }
+}
