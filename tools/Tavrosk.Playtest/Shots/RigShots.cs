@@ -24,6 +24,20 @@ internal static class RigShots
     }
 
     [Shot]
+    public static void InLayouts(Photographer photographer)
+    {
+        using var bench = RigBench.Open();
+        foreach (var (page, machines) in RigBench.Machines.Values.Chunk(PerPicture + 1).Index())
+        {
+            photographer.Strip($"machinery-{page + 1}", machines.Length, 360, 640, i =>
+            {
+                RigBench.Stage(machines[i]);
+                bench.Seconds(10.5);
+            });
+        }
+    }
+
+    [Shot]
     public static void Templates(Photographer photographer)
     {
         using var sandbox = new Sandbox();

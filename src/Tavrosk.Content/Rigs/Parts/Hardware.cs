@@ -24,6 +24,7 @@ internal static class Hardware
     public const float PlateRadius = .48f;
     public const float TyreRadius = .3f;
     public const float DeckHeight = .75f;
+    public const float DeckThickness = .24f;
     public const float DroneArm = .62f;
     public const float LauncherHeight = .8f;
 
@@ -51,7 +52,7 @@ internal static class Hardware
     public static Model Axle { get; } = new(() =>
         (Cylinder(TyreRadius, .24f, 12, .05f).Painted(Rubber).AlongZ()
             + Cylinder(.17f, .26f, 8).Painted(Silver).AlongZ()
-            + Block(.32f, .07f, .28f).Painted(Red)).At(0, 0, .62f).MirroredZ());
+            + Block(.17f, .06f, .28f).At(.085f, 0, 0).Ring(3, Vector3.Forward).Painted(DarkSteel)).At(0, 0, .62f).MirroredZ());
 
     public static Model Hook { get; } = new(() => Cylinder(.14f, .5f, 8).Painted(Yellow).AlongX());
 
@@ -114,11 +115,13 @@ internal static class Hardware
 
     /// <summary>A platform whose top is at the origin.</summary>
     public static Model Deck(float width, float depth) => Sized((nameof(Deck), width, depth), () =>
-        Box(width, .24f, depth, .03f).Painted(DarkSteel).Topped(Steel).At(0, -.12f, 0) + Stripes(width - .1f, .15f).At(0, -.12f, depth / 2 + .005f));
+        (Box(width, DeckThickness, depth, .03f).Painted(DarkSteel).Topped(Steel) + Stripes(width - .1f, .15f).At(0, 0, depth / 2 + .005f))
+            .At(0, -DeckThickness / 2, 0));
 
     /// <summary>A round platform whose top is at the origin.</summary>
     public static Model RoundDeck(float radius) => Sized((nameof(RoundDeck), radius), () =>
-        Cylinder(radius, .24f, 16).PaintedFaces(point => MathF.Sin(8 * MathF.Atan2(point.Z, point.X)) > 0 ? Yellow : Ink).Topped(Steel).At(0, -.12f, 0));
+        Cylinder(radius, DeckThickness, 16).PaintedFaces(point => MathF.Sin(8 * MathF.Atan2(point.Z, point.X)) > 0 ? Yellow : Ink)
+            .Topped(Steel).At(0, -DeckThickness / 2, 0));
 
     /// <summary>A flat-bed car without its wheels. It stands on the origin.</summary>
     public static Model Chassis(float length) => Sized((nameof(Chassis), length), () => Group(

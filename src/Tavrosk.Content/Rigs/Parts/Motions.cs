@@ -33,4 +33,21 @@ internal static class Motions
         mover.speed = MathF.Tau / seconds / PoleRotateAndMoveControl.WaveRate;
         return mover;
     }
+
+    /// <summary>Puts a wave or a spin where it would be after some time. For a tree that is still being built.</summary>
+    public static void SkipAhead(this PoleRotateAndMoveControl mover, float seconds)
+    {
+        var run = (mover.reverseDirection ? 1 : -1) * mover.speed * seconds;
+        if (mover.isSmoothness)
+        {
+            mover.pos += run * PoleRotateAndMoveControl.WaveRate / (MathF.PI / 2);
+        }
+        else if (!mover.isSwing)
+        {
+            var upright = mover.Owner.GetAllInChildren<PoleRotate>().Where(part => part.type == ERotateType.DiBan)
+                .Select(part => (part.Transform, part.Transform.Rotation)).ToList();
+            mover.Transform.Rotate(mover.axis.Unit, -run * PoleRotateAndMoveControl.DriftRate / Time.UnscaledDelta);
+            upright.ForEach(part => part.Transform.Rotation = part.Rotation);
+        }
+    }
 }

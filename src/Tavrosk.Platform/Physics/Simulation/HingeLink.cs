@@ -25,6 +25,10 @@ internal sealed class HingeLink : IDisposable
         var (anchor, axis) = (hinge.Transform.ToWorld(hinge.Anchor), hinge.Transform.Rotation * hinge.Axis.Normalized);
         var mount = pivot?.Rigid ?? simulation.NullBody;
         joint = new HingeJoint(simulation, mount, swinging.Rigid, anchor, axis, AngularLimit.Full, JointDrive.None);
+
+        // The give of a joint is per unit of force, so a board of many tonnes would drag its hinge out of the bar.
+        joint.BallSocket.Softness /= swinging.Rigid.Mass;
+        joint.HingeAngle.Softness /= swinging.Rigid.Mass;
     }
 
     public bool Suits(Hinge hinge, DynamicSolid? solid) =>

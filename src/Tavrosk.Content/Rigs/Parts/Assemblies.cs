@@ -8,7 +8,7 @@ namespace Tavrosk.Content.Rigs;
 /// The assemblies that machines share, in the factory's templates and in layouts alike. A slot comes back empty, with its origin
 /// where its load will stand.
 /// </summary>
-internal static class Fittings
+internal static class Assemblies
 {
     private const float MotorHeight = .45f;
     private const float RotorDegreesPerSecond = 1300;
@@ -20,6 +20,9 @@ internal static class Fittings
 
         /// <summary>Makes the object itself a plate that targets stand or land on.</summary>
         public SceneObject AsBase(Model model) => node.Solid(model, Tags.BaseBoard, Layers.BaseBoard);
+
+        public SceneObject AsRoundBase(float radius) => node.Tagged(Tags.BaseBoard).OnLayer(Layers.BaseBoard).Showing(RoundDeck(radius))
+            .With(new CylinderCollider(radius, DeckThickness) { Centre = Vector3.Down * DeckThickness / 2 });
 
         public SceneObject AddMetal(Model model) => node.AddChild("Metal").OfMetal(model);
 
