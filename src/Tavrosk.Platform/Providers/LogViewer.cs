@@ -30,8 +30,8 @@ public sealed class LogViewer : Component, ILogViewer
     protected override void OnCreate()
     {
         showLog.Clicked += () => Show(Log.Recent);
-        showEvents.Clicked += () => Show(Providers.Attribution.RecentEvents.Select(sent => new LogLine(LogLevel.Info,
-            sent.ToString())));
+        showEvents.Clicked += () =>
+            Show(Providers.Attribution.RecentEvents.Select(sent => new LogLine(LogLevel.Info, sent.ToString())));
         close.Clicked += () =>
         {
             Owner.SetActive(false);

@@ -6,8 +6,9 @@ namespace Tavrosk.Platform;
 /// </summary>
 public static class Providers
 {
-    public static IAdProvider Ads => Get<IAdProvider>(static () =>
-        new SceneObject("Ads") { SurvivesSceneLoads = true }.Add<LocalAds>());
+    public static IAdProvider Ads =>
+        Get<IAdProvider>(static () => new SceneObject("Ads") { SurvivesSceneLoads = true }.Add<LocalAds>());
+    
     public static IAttributionProvider Attribution => Get<IAttributionProvider>(static () => new LocalAttribution());
     public static ISocialProvider Social => Get<ISocialProvider>(static () => new LocalSocial());
     public static IDeepLinkProvider DeepLinks => Get<IDeepLinkProvider>(static () => new ArgumentLinks());

@@ -38,8 +38,8 @@ internal static class Toys
     public static Sprite Burst { get; } = Icon(Solid(Star(50, 50, 46, 38, points: 12), Coral));
 
     public static Toy Duck { get; } = new("Admiral Puddle", "ad_duck", Color.Hex(0x9BEBFF), Color.Hex(0x1F7FD6), Portrait(0,
-        Rod("M30 58L24 44", Tin, 2), Solid(Circle(17, 41, 4.5f) + Circle(28, 36, 4.5f), Tin), Flat(Circle(17, 41,
-        1.8f) + Circle(28, 36, 1.8f), Ink),
+        Rod("M30 58L24 44", Tin, 2), Solid(Circle(17, 41, 4.5f) + Circle(28, 36, 4.5f), Tin),
+        Flat(Circle(17, 41, 1.8f) + Circle(28, 36, 1.8f), Ink),
         Solid("M76 36Q88 34 96 38Q92 48 76 47Z", Orange),
         Solid("M5 53Q16 63 32 58Q40 55 47 53Q39 44 42 33Q46 20 61 20Q78 21 79 38Q79 48 73 54Q86 62 83 76Q79 92 46 92Q7 91 5 53Z", Yolk),
         Flat("M26 68Q42 61 56 67Q58 82 42 82Q30 81 26 68Z", Orange.WithAlpha(0.55f)), Shine("M13 67Q15 78 24 84", 2.5f),
@@ -49,8 +49,8 @@ internal static class Toys
 
     public static Toy Robot { get; } = new("Clankworth", "ad_robot", Color.Hex(0xFFD9A0), Color.Hex(0xE8604C), Portrait(0,
         Rod("M50 16V7", Tin, 1.5f), Solid(Circle(50, 4, 3.5f), Coral),
-        Rod("M33 58Q18 62 16 73", Tin, 4), Rod("M67 58Q83 56 85 43", Tin, 4), Solid(Circle(16, 76, 4.5f) + Circle(85,
-        39, 4.5f), Amber),
+        Rod("M33 58Q18 62 16 73", Tin, 4), Rod("M67 58Q83 56 85 43", Tin, 4),
+        Solid(Circle(16, 76, 4.5f) + Circle(85, 39, 4.5f), Amber),
         Rod("M42 80V90M58 80V90", Tin, 4), Solid(Box(31, 90, 14, 6, 3) + Box(55, 90, 14, 6, 3), Coral),
         Solid(Box(32, 52, 36, 28, 6), Blue), Flat(Box(38, 57, 24, 18, 4), Cream),
         Flat("M50 73Q40 66 43 61Q47 57 50 62Q53 57 57 61Q60 66 50 73Z", Coral),

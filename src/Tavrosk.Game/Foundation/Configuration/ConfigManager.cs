@@ -104,8 +104,8 @@ public sealed partial class ConfigManager
             {
                 Vaild = true,
                 AppID = Text(attribution, "app_id"),
-                events = (attribution["events"] as JsonObject ?? []).ToDictionary(member => member.Key,
-                    member => TextOf(member.Value)),
+                events = (attribution["events"] as JsonObject ?? [])
+                    .ToDictionary(member => member.Key, member => TextOf(member.Value)),
                 eventKeyList = [.. EventKeys],
             };
         }

@@ -13,8 +13,9 @@ public sealed class ParticleManager : MonoSingleton<ParticleManager>
     {
         Log.Info($"{qua}");
         var template = Resources.Require<Template>(TemplateFolder + _etype);
-        var instance = temp ? GameObjectPool.Instance.CreateObject(template, _particlePos,
-            qua) : template.Instantiate(_particlePos, qua);
+        var instance = temp
+            ? GameObjectPool.Instance.CreateObject(template, _particlePos, qua)
+            : template.Instantiate(_particlePos, qua);
         if (temp)
             instance.Transform.SetParent(GameManager.Instance.ParticlePool);
         playingParticle = instance.Require<ParticleEffect>();

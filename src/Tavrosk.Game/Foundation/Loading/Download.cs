@@ -92,8 +92,10 @@ public sealed class Download
     }
 
     private Task<HttpResponseMessage> Request(HttpClient client, string url, long? start) => client.SendAsync(
-        new HttpRequestMessage(HttpMethod.Get,
-            url) { Headers = { Range = start is null ? null : new RangeHeaderValue(start, null) } },
+        new HttpRequestMessage(HttpMethod.Get, url)
+        {
+            Headers = { Range = start is null ? null : new RangeHeaderValue(start, null) },
+        },
         HttpCompletionOption.ResponseHeadersRead,
         stop.Token);
 

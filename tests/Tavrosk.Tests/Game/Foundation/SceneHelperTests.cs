@@ -27,8 +27,8 @@ public sealed class SceneHelperTests : IDisposable
         sandbox.Seconds(0.6);
 
         Assert.Same(first, Pool.CreateObject(Shell, Vector3.One, Quaternion.Identity));
-        Assert.Equal((Vector3.One, 1, 0), (first.Transform.Position, first.Require<Counter>().Resets,
-            second.Require<Counter>().Resets));
+        Assert.Equal(Vector3.One, first.Transform.Position);
+        Assert.Equal((1, 0), (first.Require<Counter>().Resets, second.Require<Counter>().Resets));
     }
 
     [Fact]
@@ -56,8 +56,8 @@ public sealed class SceneHelperTests : IDisposable
         Assert.Same(shallow.Transform, root.FindTheChildNode("twin"));
         Assert.Same(shallow.Transform, root.Transform.FindChild_ByTag("Prize"));
         Assert.Same(deep.Transform, root.Transform.GetChildByName("twin"));
-        Assert.Equal([deep, a, shallow, root], root.Transform.FindComponentsInChildren<Counter>(true,
-            true).Select(found => found.Owner));
+        Assert.Equal([deep, a, shallow, root],
+            root.Transform.FindComponentsInChildren<Counter>(true, true).Select(found => found.Owner));
     }
 
     public void Dispose() => sandbox.Dispose();

@@ -9,14 +9,14 @@ public sealed class TableTests
     {
         using var sandbox = With("WeaponData", "Type,Id,Spare,Influence_Iength\r\nSMG, 5,x,1.5\r\n\r\n3,6\r\n");
         var locale = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",",
-            NumberGroupSeparator = "." } };
+        CultureInfo.CurrentCulture =
+            new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
         var rows = new List<WeaponData>();
         new DataManager().CreateData(rows);
         CultureInfo.CurrentCulture = locale;
 
-        Assert.Equal([(5, WeaponType.SMG, 1.5f), (6, WeaponType.SR, 0)], rows.Select(row => (row.Id, row.Type,
-            row.Influence_Iength)));
+        Assert.Equal([(5, WeaponType.SMG, 1.5f), (6, WeaponType.SR, 0)],
+            rows.Select(row => (row.Id, row.Type, row.Influence_Iength)));
     }
 
     [Theory]
@@ -75,8 +75,8 @@ public sealed class TableTests
         var reports = new List<string>();
         Log.Reported += reports.Add;
 
-        foreach (var config in new[] { Json, ConfigManager.Encrypt(Json,
-            ConfigManager.DefaultPassword) }.Select(ConfigManager.FromText))
+        string[] sound = [Json, ConfigManager.Encrypt(Json, ConfigManager.DefaultPassword)];
+        foreach (var config in sound.Select(ConfigManager.FromText))
         {
             Assert.Equal((true, "k", "", false), (config.max.Vaild, config.max.SdkKey, config.max.BannerAdUnitId,
                 config.adjust.Vaild));

@@ -25,8 +25,9 @@ public sealed class EventServerTests
             {"onlinedata":{"times":[{"start":{{{start}}},"end":{{{end}}}}],"app_name":"Tavrosk","phone_platform":"android",
             "uid":"{{{id}}}","uid_field":"adid","version":"{{{version}}}","created":{{{end}}}}}
             """.ReplaceLineEndings("");
-        Assert.Equal([("POST", "/event/", "application/json", launch), ("POST", "/event/online_time/",
-            "application/json", played)], server.Requests);
+        Assert.Equal(
+            [("POST", "/event/", "application/json", launch), ("POST", "/event/online_time/", "application/json", played)],
+            server.Requests);
     }
 
     [Fact]

@@ -2,8 +2,10 @@ namespace Tavrosk.Game.Kelda;
 
 public enum MAdType { Interstitial, Rewarded, CrossPromotionInterstitial, CrossPromotionRewarded, Banner }
 
-public enum MAdEvent { AdNotReady, AdLoaded, AdLoadedFail, AdStart, AdShowFailed, AdClick, AdExpired, AdRevenuePaid,
-    AdClose, AdReward }
+public enum MAdEvent
+{
+    AdNotReady, AdLoaded, AdLoadedFail, AdStart, AdShowFailed, AdClick, AdExpired, AdRevenuePaid, AdClose, AdReward,
+}
 
 /// <summary>The tags that say why an advertisement was asked for. They come back with its events, as <c>adUserId</c>.</summary>
 public static class Placement

@@ -23,6 +23,6 @@ public class MTrackingMgrEx : MTrackingMgr
     public void TrackStageStart(string stageId) => TrackEvent("stage_start", [("id", stageId)]);
 
     public void TrackStageEnd(string stageId, string time, int result, int star) =>
-        TrackEvent("stage_end", [("id", stageId), ("time", time), ("result", Invariant($"{result}")), ("reason",
-            Invariant($"{star}"))]);
+        TrackEvent("stage_end",
+            [("id", stageId), ("time", time), ("result", Invariant($"{result}")), ("reason", Invariant($"{star}"))]);
 }
