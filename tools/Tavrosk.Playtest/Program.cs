@@ -3,6 +3,7 @@ using Tavrosk.Playtest;
 
 var root = new RootCommand("Plays Tavrosk without a window.")
 {
+    CampaignCommand.Create(),
     ShotsCommand.Create(),
 };
 return root.Parse(args).Invoke();
