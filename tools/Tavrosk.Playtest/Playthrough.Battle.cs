@@ -70,6 +70,6 @@ public sealed partial class Playthrough
     public Playthrough Fire() => Release().Wait(0.1).WaitUntil(() => !Battle.CantMoveScreen && !Battle.isPause, seconds: 30);
 
     /// <summary>Degrees to the right of the way the tank faces, and upwards.</summary>
-    private static Vector2 Heading(Vector3 direction) =>
+    internal static Vector2 Heading(Vector3 direction) =>
         new Vector2(MathF.Atan2(-direction.X, -direction.Z), MathF.Asin(direction.Normalized.Y)) / Maths.RadiansPerDegree;
 }

@@ -13,6 +13,9 @@ public static class Spotter
     private const float BarrelBlast = 2;
     private const float BestRing = 20;
 
+    /// <summary>What pays nothing itself may still hide something that does.</summary>
+    private const float ClearingTheView = 0.1f;
+
     /// <summary>Where on a thing to try, in halves of its size: the middle first, then what may peep out from behind cover.</summary>
     private static readonly Vector3[] Spots = [Vector3.Zero, new(0, 0.6f, 0), new(-0.6f, 0, 0), new(0.6f, 0, 0), new(0, -0.6f, 0)];
 
@@ -28,13 +31,12 @@ public static class Spotter
             .Select(candidate => Sighted(eye, candidate.Collider, candidate.Worth))
             .FirstOrDefault(mark => mark is not null);
 
-    public static bool IsInSight(Vector3 eye, Collider collider, Vector3 point)
+    private static bool IsInSight(Vector3 eye, Collider collider, Vector3 point)
     {
-        var way = point - eye;
-        var (pan, tilt) = (MathF.Atan2(way.X, -way.Z) / Maths.RadiansPerDegree, MathF.Asin(way.Normalized.Y) / Maths.RadiansPerDegree);
-        var gun = Game.cameraControl!;
-        var pitch = tilt + Game.sceneCamera.Transform.Forward.Y / -Maths.RadiansPerDegree;
-        return pan >= gun.minXValue && pan <= gun.maxXValue && -pitch >= gun.minYValue && -pitch <= gun.maxYValue
+        var (way, gun) = (point - eye, Game.cameraControl!);
+        var heading = Playthrough.Heading(way);
+        var dip = Playthrough.Heading(gun.arms.Transform.Parent!.Forward).Y - heading.Y;
+        return heading.X >= gun.minXValue && heading.X <= gun.maxXValue && dip >= gun.minYValue && dip <= gun.maxYValue
             && Probe.Ray(eye, way, way.Length() + 1)?.Collider == collider;
     }
 
@@ -51,7 +53,7 @@ public static class Spotter
     /// <summary>About how many points a shell on that object would bring.</summary>
     private static float Worth(SceneObject struck) => struck.Tag switch
     {
-        Tags.Target => Blast(struck.Transform.Position, Game.currentTankPower * BlastPerPower, []) + Clearing(struck),
+        Tags.Target => Blast(struck.Transform.Position, Game.currentTankPower * BlastPerPower, []) + ClearingTheView,
         Tags.Barrel => Chain(struck.Require<TargetInfo>(), []),
         Tags.Plane => struck.GetInParents<TargetInfo>()?.score ?? 0,
         Tags.Cover => CoverWorth(struck),
@@ -60,16 +62,12 @@ public static class Spotter
         _ => 0,
     };
 
-    /// <summary>What has been scored but still stands may hide something, and a passing car pays for being broken.</summary>
-    private static float Clearing(SceneObject struck) =>
-        Game.movecars.Exists(car => struck.Transform.IsWithin(car.Transform)) ? struck.GetInParents<TargetInfo>()?.score ?? 0 : 0.1f;
-
     private static float CoverWorth(SceneObject struck) => struck.Get<ZhalanItem>() switch
     {
         not { isCanBeDestroyed: true } => 0,
         { zhalanTYPE: ZhalanItem.ZhalanTYPE.genji } => struck.GetInParents<ZUDANGWU>()?.ZUDANGWUFENSHU ?? 0,
         Tiekuaixueliang2 => struck.Get<TargetInfo>()?.score ?? 0,
-        _ => struck.Get<MoveTARGET>()?.bazizhongxin is null ? 0.2f : BestRing,
+        _ => struck.Get<MoveTARGET>()?.bazizhongxin is null ? ClearingTheView : BestRing,
     };
 
     private static bool IsTrophyWanted() =>

@@ -28,8 +28,9 @@ public static partial class Pieces
         node.AsTarget(ETargetType.沙袋, score: 0, HeavyMass, new Shadai { shadaibeidongji = Damage.Cracks }, Tags.Cover));
 
     /// <summary>Takes all within 2 units with it, other barrels too, and throws what stands within 5.</summary>
+    /// <remarks>It is heavy so that the shell which lights it does not knock it away from its neighbours first.</remarks>
     public static Piece Barrel => Made("Barrel", Cargo.ExplodingBarrel, node =>
-        node.AsTarget(ETargetType.汽油桶, score: 3, mass: 0.6f, new Ruanmu(), Tags.Barrel).WithFloatingScore().Add<TongBAOZHA>());
+        node.AsTarget(ETargetType.汽油桶, score: 3, mass: 12, new Ruanmu(), Tags.Barrel).WithFloatingScore().Add<TongBAOZHA>());
 
     /// <summary>
     /// A parked car, seen from the side, which burns after the first hit. See <see cref="Vehicles"/> for the bodies.

@@ -7,8 +7,8 @@ internal static class Hud
 {
     private static readonly Template ShellIcon = new("Shell", icon =>
     {
-        icon.Add(new LayoutElement { PreferredSize = new Vector2(46, 76) });
-        icon.AddIcon("Icon", Icons.Shell, 76);
+        icon.Add(new LayoutElement { PreferredSize = new Vector2(36, 76) });
+        icon.AddIcon("Icon", Icons.Shell, 72).Owner.Turned(0, 0, 40);
     });
 
     public static Template Template { get; } = new(nameof(UIPanelType.BattlePanel), root =>
