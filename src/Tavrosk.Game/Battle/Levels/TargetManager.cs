@@ -95,8 +95,9 @@ public sealed partial class TargetManager : MonoSingleton<TargetManager>
 
     public void ClearAllTargets()
     {
+        // Destruction waits for the end of the frame, and until then the old layout would jostle the new one.
         foreach (var row in polePosList.SelectMany(anchor => anchor.Children))
-            row.Owner.Destroy();
+            row.Owner.SetActive(false).Destroy();
     }
 
     /// <summary>Removes the cars, planes and bullet boxes that Play spawned.</summary>

@@ -120,14 +120,22 @@ public sealed partial class UIController
         Slide(tr_DownPanel, BottomBarHome, time);
     }
 
-    public void LockDownPanel() => IsDownLock = true;
+    public void LockDownPanel() => SetDownLock(true);
 
-    public void UnLockDownPanel() => IsDownLock = false;
+    public void UnLockDownPanel() => SetDownLock(false);
 
     private static void Slide(Transform bar, Vector2 to, float seconds)
     {
         bar.KillTweens();
         bar.Owner.Widget.TweenAnchoredPosition(to, seconds);
+    }
+
+    /// <summary>A tab that was opened from the bar on its way out would lie over the battle.</summary>
+    private void SetDownLock(bool isLocked)
+    {
+        IsDownLock = isLocked;
+        foreach (var button in (Button[])[btn_Shop, btn_Trophy, btn_Stage, btn_Weapon, btn_Setting])
+            button.Interactable = !isLocked;
     }
 
     private SceneObject Tab(UIPanelType type) => list_HomePanel[(int)type];
