@@ -18,6 +18,26 @@ public sealed partial class GameManager
 
     private static Dictionary<string, CardData> SavedCards => SaveData.Instance.AllGotcardsData;
 
+    /// <summary>Adds a weapon to the player's, unless it is among them.</summary>
+    public static void GrantWeapon(int id)
+    {
+        if (!SaveData.Instance.List_WeaponGot.Contains(id))
+            SaveData.Instance.List_WeaponGot.Add(id);
+    }
+
+    /// <summary>Adds one card to a weapon's saved record, which it gives back. A card brings its weapon with it.</summary>
+    public static CardData GrantCard(int id)
+    {
+        var weapon = Weapons[id];
+        if (SavedCards.TryGetValue(weapon.Name, out var card))
+            Log.Info("11111");
+        else
+            SavedCards[weapon.Name] = card = FreshCard(weapon, isStartVersion: false);
+        card.CardSlider = (float)++card.CurrentCardNumber / weapon.TotalCards;
+        GrantWeapon(id);
+        return card;
+    }
+
     /// <summary>Grants the first weapon and its card to a player who lacks it.</summary>
     public void InitBeginWeapon()
     {

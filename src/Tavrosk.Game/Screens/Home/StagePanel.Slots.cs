@@ -49,7 +49,7 @@ public sealed partial class StagePanel
     public void OpenBoxVerson2(Button button)
     {
         UIController.Instance.current_TimerBtn = button;
-        UIManager.Instance.PushPanel(UIPanelType.RewardBoxPanel);
+        RewardBoxPanel.OpenLucky(isFreeBox: false);
         var slot = SlotOf(button);
         TimerOf(slot).StopTimer(isFromAD: true);
         SetFilled(slot, false);
