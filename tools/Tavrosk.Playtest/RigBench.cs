@@ -24,7 +24,7 @@ public static class RigBench
         ["Slide"] = Slide(Pyramid(Crate, rows: 3)),
         ["Slides out of step"] = Slide(Row(Bottle, 3), height: 2).Ahead(.3f) + Slide(Stack(Tin, 3)).Ahead(3).At(0, -1.5f),
         ["Lift"] = Lift(Pyramid(Tin, rows: 3)).At(-1.5f) + Lift(Stack(Crate, Frog)).Ahead(2).At(1.5f),
-        ["Turntable"] = Turntable(Shelf(1.4f, Row(BowlingPin, 5)) + Barrel),
+        ["Turntable"] = Turntable(Steel(2.4f, 1.4f, .2f) + Row(BowlingPin, 3).At(0, -.6f) + Barrel.At(0, .7f)),
         ["Cart"] = Cart(Pyramid(PetrolDrum, rows: 3)),
         ["Hanging"] = Hanging([WineJar, AlarmClock, Dinosaur]),
         ["Carousel"] = Carousel(PinkBear.Times(5)),

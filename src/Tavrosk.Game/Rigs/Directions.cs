@@ -20,7 +20,7 @@ internal static class Directions
 
         public void DrawEach() => movers.Each(static mover => mover.reverseDirection = Draw());
 
-        public void Reverse() => movers.Each(static mover => mover.reverseDirection = !mover.reverseDirection);
+        public void Flip() => movers.Each(static mover => mover.reverseDirection = !mover.reverseDirection);
 
         public void Each(Action<PoleRotateAndMoveControl> change)
         {

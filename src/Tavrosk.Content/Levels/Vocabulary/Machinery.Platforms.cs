@@ -38,7 +38,7 @@ public static partial class Machinery
         }, depth + 2);
     }
 
-    /// <summary>A round deck that turns, and shows its load from every side.</summary>
+    /// <summary>A round deck that turns. Its load is stuck to it, since a loose one would creep off: give it a single layer.</summary>
     public static Piece Turntable(Piece load, float height = LowDeck, float seconds = 12)
     {
         var reach = Vector3.Max(-load.Bounds.Min, load.Bounds.Max);
@@ -49,7 +49,7 @@ public static partial class Machinery
             machine.AddMetal(Mast(height - .1f));
             var table = machine.AddChild("Table").At(0, height, 0).Spinning(eAxis.y, seconds);
             table.AddChild("Deck").AsRoundBase(radius);
-            Carry(table, load);
+            Hold(table, load);
         }, depth: 2 * radius);
     }
 

@@ -59,10 +59,10 @@ internal static class DiscMachines
     private static void TwoDiscs(SceneObject root)
     {
         var rig = root.Add<DisksRoatePoleControl>();
-        foreach (var (movers, x) in new[] { (rig.A, 1.8f), (rig.B, -1.8f) })
+        foreach (var (side, movers, x) in new[] { ("左", rig.A, 1.8f), ("右", rig.B, -1.8f) })
         {
-            var motor = root.AddChild("马达").Sliding(eAxis.y, x / 3, 6);
-            var disc = motor.AddHub("圆盘", root.AddStand(3.8f, x) + Vector3.Down).Spinning(eAxis.z, 9);
+            var motor = root.AddChild(side + "马达").Sliding(eAxis.y, x / 3, 6);
+            var disc = motor.AddHub(side + "圆盘", root.AddStand(3.8f, x) + Vector3.Down).Spinning(eAxis.z, 9);
             rig.diban.AddRange(disc.AsSlotWheel(WheelLook.Disc, 1.15f, 3).Rolled());
             movers.AddRange(motor.Mover, disc.Rotator);
         }

@@ -15,6 +15,6 @@ internal sealed class TyreClock(IEnumerable<PoleRotate> tyres, float carMoveTime
         if (time < carMoveTime)
             return;
         time -= carMoveTime;
-        tyres.Reverse();
+        tyres.Flip();
     }
 }

@@ -21,6 +21,7 @@ public abstract class MovingCastRig<T> : CastRig<T> where T : PoleRotateAndMoveC
     private int castNum, initNum;
 
     private float targetPauseTime;
+    private Routine? spacing;
     private bool isTargetMove;
     private bool isLunZiRotate;
 
@@ -90,8 +91,11 @@ public abstract class MovingCastRig<T> : CastRig<T> where T : PoleRotateAndMoveC
             TargetList.LastOrDefault()?.Owner.SetActive(false);
         }
         if (nowNum == 0 || IsTurningPoint())
-            luntaiList.Reverse();
-        isTargetMove = false;
+            luntaiList.Flip();
+
+        // With a wide spacing the last throw's wait outlasts the stand, and would close the next one before its first throw.
+        spacing?.Stop();
+        (isTargetMove, castNum) = (false, 0);
         nowNum++;
         if (IsTurningPoint())
         {
@@ -113,7 +117,7 @@ public abstract class MovingCastRig<T> : CastRig<T> where T : PoleRotateAndMoveC
             Reload(target);
             target.Owner.SetActive(true);
             target.isPlay = true;
-            CallAfter(targetPauseTime - Time.PhysicsStep, Wait);
+            spacing = CallAfter(targetPauseTime - Time.PhysicsStep, Wait);
             CallAfter(targetMoveTime - Time.PhysicsStep, InitTarget);
         }
         castNum++;

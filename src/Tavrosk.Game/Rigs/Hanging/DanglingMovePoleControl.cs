@@ -13,6 +13,7 @@ public sealed class DanglingMovePoleControl : HangingBarRig
     protected override ECreateType Kind => ECreateType.只有移动支架;
     protected override string TargetTemplate => "悬挂靶子2";
     protected override int LastBoardPlace => PointCount;
+    protected override bool HasBoardsWhenUnplanned => false;
 
     protected override void Assemble()
     {

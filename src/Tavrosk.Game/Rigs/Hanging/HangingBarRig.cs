@@ -20,6 +20,9 @@ public abstract class HangingBarRig : HangingRig
     /// <summary>The highest place that the draw of the boards can give. One beyond the last point hangs no board.</summary>
     protected virtual int LastBoardPlace => PointCount + 1;
 
+    /// <summary>Whether <see cref="MainFunction"/> hangs boards too.</summary>
+    protected virtual bool HasBoardsWhenUnplanned => true;
+
     protected int PointCount => TargetManager.Instance.LevelInfo.currentDataDic[line].Count;
 
     private IEnumerable<Transform> Points => Bar.Children.Skip(1).SkipLast(1);
@@ -34,7 +37,7 @@ public abstract class HangingBarRig : HangingRig
     public void MainFunction()
     {
         MainFunction2();
-        if (this is not DanglingMovePoleControl)
+        if (HasBoardsWhenUnplanned)
             BoardLogic();
         CreateGameObjects();
     }

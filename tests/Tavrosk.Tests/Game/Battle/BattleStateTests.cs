@@ -1,0 +1,67 @@
+namespace Tavrosk.Tests;
+
+public sealed class BattleStateTests : IDisposable
+{
+    private readonly Playthrough game = Playthrough.Launch();
+
+    private static GameManager Battle => GameManager.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Arming_brings_the_bullets_and_then_the_gun_and_starts_without_a_trophy()
+    {
+        Battle.GetTrophy = PoleTools.Instance.trophyBroken = true;
+        Battle.InitPlayerController(1);
+        game.Wait(0.2);
+        Assert.Equal((DataManager.Instance.list_WeaponData[1].Bullet, true), (Battle.BulletNumber, Battle.sceneCamera.Enabled));
+        Assert.False(Battle.GetTrophy || PoleTools.Instance.trophyBroken);
+        game.Wait(1.1);
+        Assert.Equal((false, true), (Battle.sceneCamera.Enabled, Battle.gunObj!.IsActive));
+    }
+
+    [Fact]
+    public void Leaving_early_cancels_the_go_and_removes_a_plane_that_came_without_cars()
+    {
+        var plane = new SceneObject("Plane") { SurvivesSceneLoads = true };
+        Battle.movePlanes.Add(plane);
+        Battle.InitPlayerController(0);
+        game.Wait(0.5);
+        Battle.BackToMain(false, true);
+        game.Wait(2);
+        Assert.True(plane.IsDestroyed && Battle.sceneCamera.Enabled && !Battle.gunObj.Exists());
+        Assert.Empty(Battle.movePlanes);
+    }
+
+    [Fact]
+    public void Idle_income_rises_once_a_minute()
+    {
+        game.Wait(59.9);
+        Assert.Equal(200, Battle.OnlineRevenue);
+        game.Wait(0.2);
+        Assert.Equal(260, Battle.OnlineRevenue);
+    }
+
+    [Fact]
+    public void The_starting_grant_keeps_a_card_and_a_box_refreshes_cards_from_the_save_or_the_table()
+    {
+        var (save, weapons) = (SaveData.Instance, DataManager.Instance.list_WeaponData);
+        save.AllGotcardsData["T1"].CurrentBulletNumber = 33;
+        save.List_WeaponGot.Remove(0);
+        Battle.InitBeginWeapon();
+        Assert.Contains(0, save.List_WeaponGot);
+
+        Battle.OpenBoxUpdateCardData(new() { ["T1"] = 2, ["T3"] = 1 }, null);
+        var (saved, fresh) = (Battle.allCardRTData["T1"], Battle.allCardRTData["T3"]);
+        Assert.Equal((2, 33, 2f / weapons[0].TotalCards), (saved.CurrentCardNumber, saved.CurrentBulletNumber, saved.CardSlider));
+        Assert.Equal((weapons[2].Bullet, weapons[2].Power, 1), (fresh.CurrentBulletNumber, fresh.CurrentCardPower, fresh.CurrentCardLevel));
+    }
+
+    [Theory, InlineData(9, 1), InlineData(10, 2), InlineData(40, 5), InlineData(90, 5)]
+    public void The_tier_at_start_follows_the_completed_levels(int completed, int tier)
+    {
+        SaveData.Instance.completeLevel = completed;
+        game.Relaunch();
+        Assert.Equal(tier, Battle.currentLevel);
+    }
+}

@@ -1,0 +1,65 @@
+namespace Tavrosk.Tests;
+
+public sealed class LevelLoadingTests : IDisposable
+{
+    private readonly Sandbox bench = RigBench.Open();
+
+    private static TargetManager Level => TargetManager.Instance;
+
+    public void Dispose() => bench.Dispose();
+
+    [Theory, InlineData(1, 1), InlineData(50, 50), InlineData(51, 1)]
+    public void Loading_twice_leaves_one_layout_whose_targets_make_the_goal(int level, int layout)
+    {
+        Load(level);
+        Load(level);
+        bench.Step();
+        var root = Assert.Single(Level.polePosList[0].Children).Owner;
+        Assert.Equal($"靶子{layout}(Clone)", root.Name);
+        var targets = root.GetAllInChildren<TargetInfo>(includeInactive: true);
+        Assert.True(targets.ToHashSet().SetEquals(Level.levelAllTarget));
+        Assert.Equal(targets.Sum(target => target.score), GameManager.Instance.LevelScore);
+    }
+
+    [Theory]
+    [InlineData(0, 3, 1, new int[0])]
+    [InlineData(999, 3, 3, new[] { 2, 3 })]
+    [InlineData(999, 2, 5, new[] { 2, 3, 4, 5 })]
+    [InlineData(999, 1, 1, new[] { 1 })]
+    public void The_planner_uses_the_rows_of_the_range_and_the_rigs_unlocked_so_far(int budget, int linemax, int linemin, int[] rows)
+    {
+        Load(2);
+        Level.Init();
+        (Level.linemax, Level.linemin) = (linemax, linemin);
+        Level.LevelCoefficientArithmetic(budget);
+        Assert.Equal(rows.Select(row => KeyValuePair.Create(row, 3)), Level.LevelInfo.levelDicValue);
+        Assert.Equal(rows.LastOrDefault(), Level.EndLine);
+        Assert.All(rows, row => Assert.Contains((int)Level.LevelInfo.levelMixedList[row - 1], new[] { 0, 30, 34 }));
+    }
+
+    [Fact]
+    public void A_bar_gets_a_smaller_share_of_the_targets()
+    {
+        Level.levelCoefficient = 60;
+        Level.levelInfo = new LevelInfo { levelDicValue = { [1] = 0, [2] = 0 }, levelMixedList = [(ECreateType)5, (ECreateType)3] };
+        Level.LoadCurrentSceneDataInfo();
+        Assert.Equal([4, 8], Level.SavedRows.Values.Select(row => row.TargetNum));
+    }
+
+    [Fact]
+    public void Saved_rows_replace_the_plan_and_a_won_trophy_gives_way_to_a_target()
+    {
+        var level = DataManager.Instance.list_LevelData.First(row => row.TrophyLevel == 1).Id;
+        var row = new LevelSaveInfo { difficulty = 2, etype = 7, PoleActionList = [.. Enumerable.Repeat(PoleTools.TrophyCode, 500), 45] };
+        SaveData.Instance.SaveLevelDic[level] = new() { [5] = row };
+        SaveData.Instance.List_TrophyGet.Add(false);
+        Load(level);
+        Assert.Equal((5, 2, (ECreateType)7), (Level.EndLine, Level.LevelInfo.levelDicValue.Single().Value, Level.LevelInfo.levelMixedList[4]));
+
+        PoleTools.Instance.OnTrophyBroken();
+        Assert.True(SaveData.Instance.List_TrophyGet[0]);
+        Assert.Equal((0, 43, 45), (row.PoleActionList[..^1].Min(), row.PoleActionList[..^1].Max(), row.PoleActionList[^1]));
+    }
+
+    private static void Load(int level) => Level.LoadLevel(GameManager.Instance.nowLevel = level, ECreateType.混合生成);
+}
