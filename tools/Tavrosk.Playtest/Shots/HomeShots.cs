@@ -5,7 +5,7 @@ internal static class HomeShots
     [Shot]
     public static void FirstLaunch(Photographer photographer)
     {
-        using var game = Playthrough.Launch().Wait(1);
+        using var game = Playthrough.Launch().Wait(3);
         photographer.Take("home");
     }
 

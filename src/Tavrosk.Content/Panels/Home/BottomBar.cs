@@ -22,7 +22,8 @@ internal static class BottomBar
     {
         const float Height = MainButtonTween.ButtonHeight;
         var bar = screen.AddChild("DownPanel").Sized(Screen.Width, Height).At(Anchor.Bottom, 0, UIController.BottomBarHome.Y);
-        bar.AddImage("Plinth", Plinth).Stretched(0, -10, 0, -BannerHeight).Solid().Owner.Add(new LayoutElement { IsIgnored = true });
+        bar.AddImage("Plinth", Plinth).Stretched(0, -10, 0, -BannerHeight).Solid().Owner
+            .Add(new LayoutElement { IsIgnored = true });
         var buttons = Names.Select((name, i) => AddTabButton(bar, name, Icons.Tabs[i])).ToList();
         bar.Add(new RowLayout { Alignment = Anchor.Bottom });
         bar.Add(new MainButtonTween { items = buttons.ConvertAll(button => button.Owner), speed = GrowthSpeed });
@@ -33,7 +34,8 @@ internal static class BottomBar
         home.btn_Shop.Clicked += home.btn_ShopClick;
         home.btn_Trophy.Clicked += home.btn_TrophyClick;
         home.btn_Setting.Clicked += home.btn_SettingClick;
-        (home.select_Shop, home.select_Stage, home.select_Weapon) = (Mark(home.btn_Shop), Mark(home.btn_Stage), Mark(home.btn_Weapon));
+        (home.select_Shop, home.select_Stage, home.select_Weapon) =
+            (Mark(home.btn_Shop), Mark(home.btn_Stage), Mark(home.btn_Weapon));
         (home.redpoint1, home.redpoint2) = (AddDot(home.btn_Weapon), AddDot(home.btn_Shop));
 
         static Transform Mark(Button button) => button.Require<TabLook>().Mark.Transform;

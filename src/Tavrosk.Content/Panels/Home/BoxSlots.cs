@@ -1,6 +1,6 @@
 namespace Tavrosk.Content.Panels;
 
-/// <summary>The three reward-box slots. Boxes fly into the slots from the first on, so the last is the one that starts filled.</summary>
+/// <summary>The reward-box slots. Won boxes fill them from the first on, so the last is the one that starts filled.</summary>
 internal static class BoxSlots
 {
     private const float Pitch = 76;
@@ -36,7 +36,8 @@ internal static class BoxSlots
         open.Owner.AddCaption("home_open", Theme.SmallSize).Stretched(68, 8, 8, 14);
         var box = filled.AddIcon("Box", chest, 70).At(Anchor.Left, 34, 6).Pulsing();
 
-        var timer = filled.AddImage("BoxTimer", Plates.Chip).Sized(120, 40).Docked(Anchor.Left, -128).Hidden().Owner.Tagged(Tags.Timer);
+        var timer = filled.AddImage("BoxTimer", Plates.Chip).Sized(120, 40).Docked(Anchor.Left, -128)
+            .Hidden().Owner.Tagged(Tags.Timer);
         timer.Add(new CountDownTimer { countdown1text = timer.AddLabel("Time", "00:00:00", 18).Stretched(36, 4, 8, 4) });
         var skip = timer.AddSpriteButton("TimerButton", Icons.Advertisement).Sized(44).At(Anchor.Left, 12, 0);
         return new Slot(place, filled.Transform, box.Transform, open, skip);

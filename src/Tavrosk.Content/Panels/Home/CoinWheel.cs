@@ -2,12 +2,13 @@ using SkiaSharp;
 
 namespace Tavrosk.Content.Panels;
 
-/// <summary>The home screen's hidden wheel of coin prizes. Turned by a sector's angle, it has that sector under the needle.</summary>
+/// <summary>The hidden wheel of coin prizes. Turned by a sector's angle, it has that sector under the needle.</summary>
 internal static class CoinWheel
 {
     private const float Sector = UIController.WheelSectorDegrees;
 
-    private static readonly Color[] Paints = [Theme.Blue, Theme.Coral, Theme.Green, Theme.Violet, Theme.Amber, Theme.Slate, Theme.Coral.Lighter(0.3f)];
+    private static readonly Color[] Paints =
+        [Theme.Blue, Theme.Coral, Theme.Green, Theme.Violet, Theme.Amber, Theme.Slate, Theme.Coral.Lighter(0.3f)];
 
     private static readonly Sprite Disc = new(100, 100, canvas =>
     {

@@ -2,7 +2,7 @@ using Tavrosk.Content.Effects;
 
 namespace Tavrosk.Content.Panels;
 
-/// <summary>The interface of the first scene, from back to front: the tabs, the bars, the pop-ups and whatever flies over them.</summary>
+/// <summary>The first scene's interface, from back to front: tabs, bars, pop-ups and whatever flies over them.</summary>
 internal static class HomeScreen
 {
     public static void Register(ResourceCatalog catalog) => catalog.AddTemplates(UIManager.TemplateFolder, Notices.Toast);

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tavrosk.Content.Panels;
 
-/// <summary>The level list's tab. Its controls keep to the sky and the foreground, and leave the middle to the coming level.</summary>
+/// <summary>The level list's tab. Its controls leave the middle of the picture to the coming level.</summary>
 internal static class LevelTab
 {
     /// <summary>The height above the screen's bottom of the middle of the list and of the box slots.</summary>
@@ -40,7 +40,7 @@ internal static class LevelTab
         };
         TankShowcase.AddTo(tab, world, stage);
         BoxSlots.AddTo(tab, screen, stage);
-        stage.btn_Play = tab.AddButton("btn_Play").Sized(340, 116).At(Anchor.Bottom, 0, 300)
+        stage.btn_Play = tab.AddButton("btn_Play").Sized(340, 116).At(Anchor.Bottom, 0, 294)
             .WithIcon(Icons.Play).WithCaption("home_play").Pulsing();
 
         home.btn_OnlineRevenue = AddOffer(tab, "btn_OnlineRevenue", Icons.CoinBag, "home_income").At(Anchor.TopLeft, 70, OffersY);
@@ -57,7 +57,8 @@ internal static class LevelTab
         drum.AddImage("Chosen", Plates.Frame).Sized(156, 92).At(0, -1).Tinted(Theme.Amber).Transform.SiblingIndex = 0;
         drum.AddImage("Title", Plates.Bead(Theme.Amber)).Sized(140, 44).At(Anchor.Top, 0, 6).Owner
             .AddCaption("home_level", Theme.SmallSize).Stretched(12, 4, 12, 6);
-        return view.Sized(160, 2 * StagePanel.RowOffset + RowHeight).Add(new SnappingList { RowHeight = RowHeight, Templates = [Row] });
+        return view.Sized(160, 2 * StagePanel.RowOffset + RowHeight)
+            .Add(new SnappingList { RowHeight = RowHeight, Templates = [Row] });
     }
 
     private static Button AddOffer(SceneObject tab, string name, Sprite icon, string captionId)

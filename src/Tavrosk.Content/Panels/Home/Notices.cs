@@ -25,7 +25,8 @@ internal static class Notices
     /// <summary>It has a canvas of its own, since it is never moved in front of the pop-ups that were opened after it.</summary>
     public static Template Toast { get; } = new(nameof(UIPanelType.TipsPanel), toast =>
     {
-        toast.Sized(640, 92).At(0, TipsPanel.RestingY).With(new Canvas { SortOrder = ToastSortOrder }).Add(new Image(Plates.Bead(Theme.Coral)));
+        toast.Sized(640, 92).At(0, TipsPanel.RestingY).With(new Canvas { SortOrder = ToastSortOrder })
+            .Add(new Image(Plates.Bead(Theme.Coral)));
         toast.Add(new TipsPanel { tipsText = toast.AddLabel("tipsText", size: 36).Stretched(36, 10, 36, 14) });
     });
 

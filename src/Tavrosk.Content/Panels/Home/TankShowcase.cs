@@ -23,14 +23,15 @@ internal static class TankShowcase
         stage.rewardGunRawImage = new RenderTexture(400, 280);
         AddStudio(world, stage);
 
-        var showcase = tab.AddChild("Showcase").Sized(0).At(Anchor.Bottom, 0, 440);
-        showcase.AddPicture("Tank", stage.qiangRawImage).Sized(260, 182);
+        var showcase = tab.AddChild("Showcase").Sized(0).At(Anchor.Bottom, 0, 444);
+        showcase.AddPicture("Tank", stage.qiangRawImage).Sized(266, 186);
         stage.btn_Left = showcase.AddRoundButton("btn_Left", Icons.Left, side: 62).At(-148, -36);
         stage.btn_Right = showcase.AddRoundButton("btn_Right", Icons.Right, side: 62).At(148, -36);
 
         // These three only flash up, when an arrow is pressed.
         stage.text_WeaponCount = showcase.AddLabel("text_WeaponCount", size: 34).Sized(320, 44).At(0, 136);
-        stage.text_WeaponLevelText = showcase.AddLabel("text_WeaponLevelText", "LV.", 26).Sized(60, 34).At(-22, 98).Aligned(Anchor.Right);
+        stage.text_WeaponLevelText = showcase.AddLabel("text_WeaponLevelText", "LV.", 26)
+            .Sized(60, 34).At(-22, 98).Aligned(Anchor.Right);
         stage.text_WeaponLevel = showcase.AddLabel("text_WeaponLevel", size: 26).Sized(40, 34).At(30, 98).Aligned(Anchor.Left);
         stage.text_WeaponCount.Alpha = stage.text_WeaponLevelText.Alpha = stage.text_WeaponLevel.Alpha = 0;
         stage.text_WeaponLevel.Owner.Add<ChosenTankLevel>();
@@ -50,8 +51,8 @@ internal static class TankShowcase
             var model = preview.Transform.Children[0];
             preview.At(0, tank.Model.Size.Y / 2 * model.LocalScale.Y, 0);
         }
-        stage.renderGunCamera = studio.AddChild("renderGunCamera").At(0, 1.55f, 4.4f).Turned(21, 180, 0)
-            .Add(new Camera { Sees = Layers.Preview, FieldOfView = 21, Far = 10, TargetTexture = stage.qiangRawImage });
+        stage.renderGunCamera = studio.AddChild("renderGunCamera").At(0, 1.55f, 4.4f).Turned(22.3f, 180, 0)
+            .Add(new Camera { Sees = Layers.Preview, FieldOfView = 22.5f, Far = 10, TargetTexture = stage.qiangRawImage });
         studio.OnLayer(Layers.Preview);
     }
 

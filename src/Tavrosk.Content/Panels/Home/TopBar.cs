@@ -15,7 +15,8 @@ internal static class TopBar
 
     private static void AddProfile(SceneObject bar, UIController home)
     {
-        home.btn_PlayerInfo = bar.AddSpriteButton("btn_PlayerInfo", Plates.Tile(Theme.Slate)).Sized(300, 78).Docked(Anchor.Left, 14);
+        home.btn_PlayerInfo = bar.AddSpriteButton("btn_PlayerInfo", Plates.Tile(Theme.Slate))
+            .Sized(300, 78).Docked(Anchor.Left, 14);
         var profile = home.btn_PlayerInfo.Owner;
         home.image_Country = profile.AddImage("image_Country", null).Sized(66, 46).At(Anchor.Left, 48, 3);
         home.text_PlayerName = profile.AddLabel("text_PlayerName", size: 28).Stretched(90, 8, 16, 14).Aligned(Anchor.Left);

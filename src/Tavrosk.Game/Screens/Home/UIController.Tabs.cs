@@ -39,7 +39,8 @@ public sealed partial class UIController
     public SceneObject StageTab => Tab(UIPanelType.StagePanel);
 
     /// <summary>A tab's panel. The settings tab has none.</summary>
-    public UIBase? GetPanel(UIPanelType type) => list_HomePanel.ElementAtOrDefault((int)type)?.Transform.Parent!.Owner.Get<UIBase>();
+    public UIBase? GetPanel(UIPanelType type) =>
+        list_HomePanel.ElementAtOrDefault((int)type)?.Transform.Parent!.Owner.Get<UIBase>();
 
     public void btn_ShopClick()
     {
@@ -90,7 +91,7 @@ public sealed partial class UIController
         };
     }
 
-    /// <summary>Closes every other tab, not just the last one opened: a tab that slid down has left the level list open too.</summary>
+    /// <summary>Closes every other tab, not just the last: one that slid down has left the level list open too.</summary>
     public void MenuBtnOpen(SceneObject panel)
     {
         foreach (var tab in list_HomePanel)

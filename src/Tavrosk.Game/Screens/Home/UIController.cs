@@ -2,7 +2,7 @@ using System.ComponentModel;
 
 namespace Tavrosk.Game;
 
-/// <summary>The home screen: the five tabs, the bars round them, the player's coins, and what follows a return from a level.</summary>
+/// <summary>The home screen: five tabs, the bars round them, the player's coins, and what follows a level.</summary>
 public sealed partial class UIController : MonoSingleton<UIController>
 {
     private const int FirstRatedLevel = 4;

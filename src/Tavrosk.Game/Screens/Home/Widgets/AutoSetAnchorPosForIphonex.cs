@@ -10,7 +10,7 @@ public sealed class AutoSetAnchorPosForIphonex : Component
 
     public Canvas mCanvas = null!;
 
-    /// <summary>Sets the insets for a screen of that many pixels. Any other screen than the one with the notch has none.</summary>
+    /// <summary>Sets the insets for a screen of that many pixels. Only the one with the notch has any.</summary>
     public void FitTo(Vector2 screen)
     {
         var height = mCanvas.ReferenceSize.Y;

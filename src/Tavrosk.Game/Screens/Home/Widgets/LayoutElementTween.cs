@@ -9,9 +9,11 @@ public sealed class LayoutElementTween : Component
     public Vector2 targetSize;
     public float speed = 4;
 
-    public void SetPreferredSize(float size_x, float size_y) => Require<LayoutElement>().PreferredSize = new Vector2(size_x, size_y);
+    public void SetPreferredSize(float size_x, float size_y) =>
+        Require<LayoutElement>().PreferredSize = new Vector2(size_x, size_y);
 
-    public void UpdateSize(float size_x, float size_y, float speed) => (targetSize, this.speed) = (new Vector2(size_x, size_y), speed);
+    public void UpdateSize(float size_x, float size_y, float speed) =>
+        (targetSize, this.speed) = (new Vector2(size_x, size_y), speed);
 
     protected override void OnStart() => currentSize = targetSize = Require<LayoutElement>().PreferredSize;
 

@@ -30,7 +30,8 @@ public sealed class TipsPanel : UIBase
             part.Alpha = 1;
         }
         Transform.KillTweens();
-        Owner.Scaled(1).At(0, RestingY).Widget.TweenAnchoredY(ShownY, RiseSeconds).Eased(Ease.OutExpo).Unscaled().OnComplete(FadeAway);
+        Owner.Scaled(1).At(0, RestingY).Widget.TweenAnchoredY(ShownY, RiseSeconds)
+            .Eased(Ease.OutExpo).Unscaled().OnComplete(FadeAway);
     }
 
     public override void OnExit() => Transform.LocalScale = Vector3.Zero;

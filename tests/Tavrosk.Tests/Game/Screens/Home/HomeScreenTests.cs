@@ -100,15 +100,13 @@ public sealed class HomeScreenTests : IDisposable
         Assert.Equal(isShown, game.Wait(0.2).Advertisement is not null);
     }
 
-    [Theory]
-    [InlineData(false, 3000)]
-    [InlineData(true, 3001)]
-    public void The_coin_key_needs_the_debug_setting(bool isDebug, int coins)
+    [Fact]
+    public void The_debug_keys_do_nothing_for_a_player()
     {
-        using var keyed = Playthrough.Launch(configure: settings => settings with { Debug = isDebug });
+        Save.completeLevel = 3;
 
-        keyed.Tap(Key.X);
+        game.Relaunch().Tap(Key.X).Tap(Key.F).Wait(1);
 
-        Assert.Equal(coins, Save.Money);
+        Assert.Equal((3000, 4), (Save.Money, GameManager.Instance.nowLevel));
     }
 }

@@ -105,7 +105,8 @@ public sealed class LevelListTests : IDisposable
             UIManager.Instance.PopPanel("RewardBoxPanel(Clone)");
             game.Wait(0.5);
 
-            Assert.Equal((0, null, false), (Stage.currentBoxIndex, UIManager.Instance.GetTopPanel(), game.CanClick("OpenButton")));
+            Assert.Equal((0, null), (Stage.currentBoxIndex, UIManager.Instance.GetTopPanel()));
+            Assert.False(game.CanClick("OpenButton"));
             EventCenter.Broadcast(EventTypeEnum.Succsses2MainPanel, true);
         }
         Assert.Equal(2, advertised.Count);
