@@ -12,7 +12,7 @@ internal static class HomeShots
     [Shot]
     public static void Veteran(Photographer photographer)
     {
-        using var game = Playthrough.Launch();
+        using var game = Playthrough.Launch().WaitForAds();
         var save = SaveData.Instance;
         (save.completeLevel, save.list_LevelStarCount, save.language) = (13, [.. Enumerable.Repeat(3, 14)], Language.Russian);
         save.List_WeaponGot.AddRange([4, 9]);

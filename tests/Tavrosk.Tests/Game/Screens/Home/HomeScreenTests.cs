@@ -101,6 +101,16 @@ public sealed class HomeScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_banner_shows_below_the_tab_buttons()
+    {
+        game.WaitForAds().Relaunch().Wait(1);
+
+        var bannerTop = Scene.Find("BannerAd(Clone)")!.GetAllInChildren<Graphic>().Max(part => part.Widget.ScreenPoint(Anchor.Top).Y);
+        var plates = Home.tr_DownPanel.Owner.GetAllInChildren<Button>().Select(button => button.GetInChildren<Image>()!);
+        Assert.All(plates, plate => Assert.True(plate.Widget.ScreenPoint(Anchor.Bottom).Y >= bannerTop));
+    }
+
+    [Fact]
     public void The_debug_keys_do_nothing_for_a_player()
     {
         Save.completeLevel = 3;
