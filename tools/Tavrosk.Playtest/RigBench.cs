@@ -7,7 +7,9 @@ using static Tavrosk.Content.Levels.Pieces;
 
 namespace Tavrosk.Playtest;
 
-/// <summary>Puts one machine on the range: from the rig factory, which the game itself never calls, or from the words of layouts.</summary>
+/// <summary>
+/// Puts one machine on the range: from the rig factory, which the game itself never calls, or from the words of layouts.
+/// </summary>
 public static class RigBench
 {
     /// <summary>The names of the factory's creators.</summary>

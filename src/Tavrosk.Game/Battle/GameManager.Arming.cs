@@ -21,7 +21,7 @@ public sealed partial class GameManager
     public CameraControl? cameraControl;
 
     /// <summary>The gun that was loaded last.</summary>
-    public EWeaponName WeaponName { get; private set; }
+    public EWeaponName WeaponName => (EWeaponName)(script_nowWeapon?.id ?? 0);
 
     /// <summary>Arms a battle: "Ready", then the bullets, then "Go" and the view through the gun.</summary>
     public void InitPlayerController(int weaponIndex)
@@ -92,7 +92,6 @@ public sealed partial class GameManager
         script_nowWeapon = gunObj.GetInChildren<WeaponScript>(includeInactive: true);
         script_nowWeapon?.id = weaponIndex;
         script_nowWeapon?.mData = DataManager.Instance.list_WeaponData[weaponIndex];
-        WeaponName = (EWeaponName)weaponIndex;
         return gunObj;
     }
 

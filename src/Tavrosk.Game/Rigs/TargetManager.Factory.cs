@@ -14,7 +14,8 @@ public sealed partial class TargetManager
         foreach (var row in rows)
         {
             if (!isSaved)
-                SavedRows.Add(row, new LevelSaveInfo { TargetNum = Math.Clamp(share, FewestInRow, HasBar(row) ? MostOnBar : MostInRow) });
+                SavedRows.Add(row,
+                    new LevelSaveInfo { TargetNum = Math.Clamp(share, FewestInRow, HasBar(row) ? MostOnBar : MostInRow) });
             var slots = Enumerable.Range(1, SavedRows[row].TargetNum);
             levelInfo.currentDataDic.Add(row, slots.ToDictionary(slot => slot, _ => new DanglingTarget()));
         }

@@ -36,6 +36,7 @@ public static partial class Machinery
     {
         var height = hub ?? radius + GroundClearance;
         return Machine("Wheel", 2 * radius + Widest(loads), height + radius + Tallest(loads), machine =>
-            Hold(machine.AddHub("Hub", machine.AddStand(height)).Spinning(eAxis.z, seconds).AsSlotWheel(look, radius, loads.Length), loads));
+            Hold(machine.AddHub("Hub", machine.AddStand(height)).Spinning(eAxis.z, seconds)
+                .AsSlotWheel(look, radius, loads.Length), loads));
     }
 }

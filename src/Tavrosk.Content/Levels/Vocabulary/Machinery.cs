@@ -18,7 +18,8 @@ public static partial class Machinery
         public Piece Paced(float factor) => piece.Then(node => MoversOf(node).ForEach(mover => mover.speed *= factor));
 
         /// <summary>Sets off the other way.</summary>
-        public Piece Reversed() => piece.Then(node => MoversOf(node).ForEach(mover => mover.reverseDirection = !mover.reverseDirection));
+        public Piece Reversed() =>
+            piece.Then(node => MoversOf(node).ForEach(mover => mover.reverseDirection = !mover.reverseDirection));
 
         /// <summary>Starts as if it had been running for a while, which puts it out of step with its like.</summary>
         public Piece Ahead(float seconds) => piece.Then(node => MoversOf(node).ForEach(mover => mover.SkipAhead(seconds)));

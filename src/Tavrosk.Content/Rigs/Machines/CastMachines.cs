@@ -22,9 +22,11 @@ internal static class CastMachines
         var rig = root.Add(new MoveEjectorPoleControl { isStart = true });
         foreach (var (name, x, wait) in new[] { ("LeftCar", 2f, 1f), ("RightCar", -2f, 1.6f) })
         {
-            var car = root.AddChild(name).At(x, 0, 0).With(new PoleRun { intervalTime = .8f, pauseTime = .2f, pingPongTime = 2, speed = 4 });
+            var car = root.AddChild(name).At(x, 0, 0)
+                .With(new PoleRun { intervalTime = .8f, pauseTime = .2f, pingPongTime = 2, speed = 4 });
             rig.luntaiList.AddRange(LauncherCar(car));
-            var flight = new PoleDotweenMove { A = Mark(car, "A", 0, Mouth), B = Mark(car, "B", -x, 5), num = 2, interval = .5f, waitTime = wait };
+            var (from, to) = (Mark(car, "A", 0, Mouth), Mark(car, "B", -x, 5));
+            var flight = new PoleDotweenMove { A = from, B = to, num = 2, interval = .5f, waitTime = wait };
             var ejector = root.AddChild("弹射器").At(x, Mouth, 0).With(flight);
             ejector.AddSlot().Rolled();
             rig.ejectorList.Add(ejector);
@@ -109,7 +111,10 @@ internal static class CastMachines
     }
 
     private static Transform[] Stops(SceneObject root) =>
-        [Mark(root, "AStart", -1.5f), Mark(root, "AEnd", -3.3f), Mark(root, "BStart", 1.8f), Mark(root, "BEnd1", 0), Mark(root, "BEnd2", 3.6f)];
+    [
+        Mark(root, "AStart", -1.5f), Mark(root, "AEnd", -3.3f),
+        Mark(root, "BStart", 1.8f), Mark(root, "BEnd1", 0), Mark(root, "BEnd2", 3.6f),
+    ];
 
     private static List<PoleRotate> LauncherCar(SceneObject car)
     {
@@ -117,5 +122,6 @@ internal static class CastMachines
         return car.AsCar(2, tyreSeconds: 4);
     }
 
-    private static Transform Mark(SceneObject parent, string name, float x, float y = 0) => parent.AddChild(name).At(x, y, 0).Transform;
+    private static Transform Mark(SceneObject parent, string name, float x, float y = 0) =>
+        parent.AddChild(name).At(x, y, 0).Transform;
 }

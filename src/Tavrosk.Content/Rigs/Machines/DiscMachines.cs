@@ -52,7 +52,8 @@ internal static class DiscMachines
         var motor = root.AddChild("小马达1").At(0, Height, MastPlane).Sliding(eAxis.x, .8f, 8).Spinning(eAxis.z, 14);
         motor.AddMetal(Motor).At(0, 0, -.4f);
         return motor.AsWheel(main, 1.7f, 2).Zip(["左横杆", "右横杆"])
-            .SelectMany(bar => motor.AddChild(bar.Second).At(bar.First + Vector3.Forward * .3f).Spinning(eAxis.z, 7).AsSlotWheel(ends, .8f, 2))
+            .Select(bar => motor.AddChild(bar.Second).At(bar.First + Vector3.Forward * .3f).Spinning(eAxis.z, 7))
+            .SelectMany(bar => bar.AsSlotWheel(ends, .8f, 2))
             .Rolled();
     }
 
@@ -82,7 +83,9 @@ internal static class DiscMachines
         });
     }
 
-    /// <summary>A wheel whose slots are the children of a spawn node. The node lies in their plane, since a base bobs towards it.</summary>
+    /// <summary>
+    /// A wheel whose slots are the children of a spawn node. The node lies in their plane, since a base bobs towards it.
+    /// </summary>
     private static List<SceneObject> SpawnSlots(SceneObject wheel, WheelLook look, float radius, int count)
     {
         var spawn = wheel.AddChild("生成点").At(0, 0, Setback);

@@ -45,7 +45,8 @@ internal static class DroneMachines
     private static void Disc(SceneObject root)
     {
         var axis = WheelBelow(Drone(root, 0, 5.2f, 1.6f), 2.1f);
-        root.Add(new QuadrotorMutilPolesControl { axisRotate = axis.Rotator, diban = axis.AsSlotWheel(WheelLook.Disc, 1.15f, 3).Rolled() });
+        var slots = axis.AsSlotWheel(WheelLook.Disc, 1.15f, 3);
+        root.Add(new QuadrotorMutilPolesControl { axisRotate = axis.Rotator, diban = slots.Rolled() });
     }
 
     private static void Cross(SceneObject root)

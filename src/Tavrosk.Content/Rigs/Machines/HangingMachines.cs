@@ -91,7 +91,8 @@ internal static class HangingMachines
             var bar = mast.AddHub("横杆", new Vector3(0, height, -Setback)).Showing(Bar(2 * Reach + 1));
             points.AddRange(bar.AddChild("dot").At(Reach, 0, 0), bar.AddChild("dot").At(-Reach, 0, 0));
         }
-        root.Add(new OneDanglingPoleControl { mainPoleM = mast.Mover, pole = mast.Add(new Body { IsKinematic = true }), dotList = Furnished(points) });
+        var body = mast.Add(new Body { IsKinematic = true });
+        root.Add(new OneDanglingPoleControl { mainPoleM = mast.Mover, pole = body, dotList = Furnished(points) });
     }
 
     private static void Roundabout(SceneObject root)

@@ -7,7 +7,8 @@ namespace Tavrosk.Content.Rigs;
 internal static class ObstacleStands
 {
     private static readonly (float X, float Z, float Scale)[] Pair = [(.7f, 0, 1), (-.7f, 0, 1)];
-    private static readonly (float X, float Z, float Scale)[] Crowd = [(2.7f, 0, 1), (1.35f, -1, 1.7f), (0, 0, 1), (-1.35f, -1, 1.7f), (-2.7f, 0, 1)];
+    private static readonly (float X, float Z, float Scale)[] Crowd =
+        [(2.7f, 0, 1), (1.35f, -1, 1.7f), (0, 0, 1), (-1.35f, -1, 1.7f), (-2.7f, 0, 1)];
 
     public static IEnumerable<Template> All =>
     [
@@ -25,9 +26,13 @@ internal static class ObstacleStands
         new($"{thing}多个组合靶子", root => root.Add(new TCrowd { diban = Place(root, stand, Crowd) })),
     ];
 
-    private static List<SceneObject> Place(SceneObject root, Model stand, (float X, float Z, float Scale)[] places) => places.Select(place =>
+    private static List<SceneObject> Place(SceneObject root, Model stand, (float X, float Z, float Scale)[] places) =>
+        places.Select(place => SlotOn(root.AddChild("Stand").At(place.X, 0, place.Z), stand, place.Scale)).Rolled();
+
+    /// <summary>Gives the slot on top of the stand.</summary>
+    private static SceneObject SlotOn(SceneObject spot, Model stand, float scale)
     {
-        root.AddMetal(stand).At(place.X, -stand.Bounds.Min.Y * place.Scale, place.Z).Turned(0, stand is Prop ? 180 : 0, 0).Scaled(place.Scale);
-        return root.AddSlot().At(place.X, stand.Size.Y * place.Scale + .1f, place.Z);
-    }).Rolled();
+        spot.AddMetal(stand).At(0, -stand.Bounds.Min.Y * scale, 0).Turned(0, stand is Prop ? 180 : 0, 0).Scaled(scale);
+        return spot.AddSlot().At(0, stand.Size.Y * scale + .1f, 0);
+    }
 }

@@ -65,7 +65,8 @@ internal static class SwingMachines
 
     private static void TwoBooms(SceneObject root) => root.Add(new SpinAroundPoleControl
     {
-        diban = [.. Runner(Boom(root, "左右摇摆上", 1.5f, 4.4f), "圆盘上", 4.4f, .9f), .. Runner(Boom(root, "左右摇摆下", -1.5f, 1.6f), "圆盘下", 1.6f, .9f)],
+        diban = [.. Runner(Boom(root, "左右摇摆上", 1.5f, 4.4f), "圆盘上", 4.4f, .9f),
+            .. Runner(Boom(root, "左右摇摆下", -1.5f, 1.6f), "圆盘下", 1.6f, .9f)],
     });
 
     private static SceneObject Boom(SceneObject root, string name, float x, float height)
@@ -80,6 +81,7 @@ internal static class SwingMachines
     private static List<SceneObject> Runner(SceneObject arm, string name, float height, float reach)
     {
         arm.AddMetal(Bar(2 * MathF.Abs(reach) + 2)).At(0, height, .15f);
-        return arm.AddChild(name).At(0, height, .45f).Sliding(eAxis.x, reach, 6).Spinning(eAxis.z, 8).AsSlotWheel(WheelLook.Disc, .8f, 2).Rolled();
+        return arm.AddChild(name).At(0, height, .45f).Sliding(eAxis.x, reach, 6).Spinning(eAxis.z, 8)
+            .AsSlotWheel(WheelLook.Disc, .8f, 2).Rolled();
     }
 }

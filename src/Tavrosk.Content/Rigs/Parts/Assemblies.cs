@@ -21,7 +21,8 @@ internal static class Assemblies
         /// <summary>Makes the object itself a plate that targets stand or land on.</summary>
         public SceneObject AsBase(Model model) => node.Solid(model, Tags.BaseBoard, Layers.BaseBoard);
 
-        public SceneObject AsRoundBase(float radius) => node.Tagged(Tags.BaseBoard).OnLayer(Layers.BaseBoard).Showing(RoundDeck(radius))
+        public SceneObject AsRoundBase(float radius) =>
+            node.Tagged(Tags.BaseBoard).OnLayer(Layers.BaseBoard).Showing(RoundDeck(radius))
             .With(new CylinderCollider(radius, DeckThickness) { Centre = Vector3.Down * DeckThickness / 2 });
 
         public SceneObject AddMetal(Model model) => node.AddChild("Metal").OfMetal(model);
@@ -37,8 +38,10 @@ internal static class Assemblies
             var wheel = Wheel(look, radius, arms);
             node.Showing(wheel);
             if (look == WheelLook.Disc)
-                node.AddChild("Face").Turned(90, 0, 0).Tagged(Tags.MetalPole).OnLayer(Layers.MetalPole).Add(new CylinderCollider(radius, .1f));
-            return [.. Enumerable.Range(0, arms).Select(arm => Quaternion.About(Vector3.Forward, 360f * arm / arms) * Vector3.Right * radius)];
+                node.AddChild("Face").Turned(90, 0, 0).Tagged(Tags.MetalPole).OnLayer(Layers.MetalPole)
+                    .Add(new CylinderCollider(radius, .1f));
+            return [.. Enumerable.Range(0, arms)
+                .Select(arm => Quaternion.About(Vector3.Forward, 360f * arm / arms) * Vector3.Right * radius)];
         }
 
         /// <summary>Makes the object a wheel with a slot at the end of each arm, and gives the slots.</summary>
@@ -83,7 +86,8 @@ internal static class Assemblies
             return [Tyres(1), Tyres(-1)];
 
             PoleRotate Tyres(int end) =>
-                node.AddChild("轮胎", Axle).At(end * (length / 2 - .45f), TyreRadius, 0).Turned(0, 180, 0).Spinning(eAxis.z, tyreSeconds).Rotator;
+                node.AddChild("轮胎", Axle).At(end * (length / 2 - .45f), TyreRadius, 0).Turned(0, 180, 0)
+                    .Spinning(eAxis.z, tyreSeconds).Rotator;
         }
 
         /// <summary>Makes the object a drone. Its rotors run on while a shell flies.</summary>

@@ -59,7 +59,8 @@ internal static class Hardware
     /// <summary>A swing seat's frame, from the hook down to the plate.</summary>
     public static Model Hanger { get; } = new(() => Group(
         Block(.08f, .3f, .08f).Painted(Steel).At(0, -.15f, 0),
-        Tube(.035f, Vector3.Down * .26f, new(.42f, -.32f, 0), new(.56f, -.55f, 0), new(.56f, .1f - HangerDrop, 0), new(.42f, -.05f - HangerDrop, 0))
+        Tube(.035f, Vector3.Down * .26f, new(.42f, -.32f, 0), new(.56f, -.55f, 0), new(.56f, .1f - HangerDrop, 0),
+            new(.42f, -.05f - HangerDrop, 0))
             .Painted(Silver).MirroredX()));
 
     public static Model DroneBody { get; } = new(() => Group(
@@ -86,7 +87,8 @@ internal static class Hardware
         Block(.18f, 1.2f, .18f).Painted(Walnut).At(0, .6f, -.1f)));
 
     public static Model IronFence { get; } = new(() => Group(
-        (Block(.05f, 1, .05f).Painted(DarkSteel) + Cone(.06f, .16f, 4).Painted(Brass).At(0, .58f, 0)).Repeated(6, x: .22f).At(0, .5f, 0),
+        (Block(.05f, 1, .05f).Painted(DarkSteel) + Cone(.06f, .16f, 4).Painted(Brass).At(0, .58f, 0)).Repeated(6, x: .22f)
+            .At(0, .5f, 0),
         Block(1.3f, .07f, .07f).Painted(DarkSteel).Repeated(2, y: .6f).At(0, .52f, 0),
         Block(.16f, 1.35f, .16f).Painted(Steel).At(0, .675f, -.1f)));
 
@@ -115,8 +117,8 @@ internal static class Hardware
 
     /// <summary>A platform whose top is at the origin.</summary>
     public static Model Deck(float width, float depth) => Sized((nameof(Deck), width, depth), () =>
-        (Box(width, DeckThickness, depth, .03f).Painted(DarkSteel).Topped(Steel) + Stripes(width - .1f, .15f).At(0, 0, depth / 2 + .005f))
-            .At(0, -DeckThickness / 2, 0));
+        Box(width, DeckThickness, depth, .03f).Painted(DarkSteel).Topped(Steel).At(0, -DeckThickness / 2, 0)
+        + Stripes(width - .1f, .15f).At(0, -DeckThickness / 2, depth / 2 + .005f));
 
     /// <summary>A round platform whose top is at the origin.</summary>
     public static Model RoundDeck(float radius) => Sized((nameof(RoundDeck), radius), () =>
@@ -147,7 +149,8 @@ internal static class Hardware
 
     private static Shape Cap(float radius) => Cylinder(radius, .14f, 8, .03f).Painted(Yellow).AlongZ();
 
-    private static Shape Stripes(float width, float height) => Hazard(width, height, Math.Max(1, (int)(width / .35f))).Turned(0, 180, 0);
+    private static Shape Stripes(float width, float height) =>
+        Hazard(width, height, Math.Max(1, (int)(width / .35f))).Turned(0, 180, 0);
 
     private static Model Sized(object size, Func<Shape> describe) => Cut.GetOrAdd(size, _ => new Model(describe));
 }

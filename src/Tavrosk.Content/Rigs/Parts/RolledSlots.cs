@@ -15,14 +15,17 @@ internal static class RolledSlots
         foreach (var (kind, prop) in Kinds.Targets)
         {
             var scale = MathF.Min(1, LargestTarget / MathF.Max(prop.Size.X, prop.Size.Y));
-            AddVariant(holder, $"{kind}", prop, Tags.Target).At(0, scale * prop.Size.Y / 2, 0).Scaled(scale).SetActive(kind == ETargetType.靶子);
+            AddVariant(holder, $"{kind}", prop, Tags.Target).At(0, scale * prop.Size.Y / 2, 0).Scaled(scale)
+                .SetActive(kind == ETargetType.靶子);
         }
         return slot;
     }
 
     public static List<SceneObject> Rolled(this IEnumerable<SceneObject> slots) => [.. slots.Select(Rolled)];
 
-    /// <summary>Makes the object a hook with a board of each kind hanging from it. Until it is rolled it shows the wooden one.</summary>
+    /// <summary>
+    /// Makes the object a hook with a board of each kind hanging from it. Until it is rolled it shows the wooden one.
+    /// </summary>
     public static SceneObject AsHangingBoard(this SceneObject node)
     {
         node.AddChild("Hook", Hardware.Hook);

@@ -159,7 +159,8 @@ public sealed partial class TargetManager : MonoSingleton<TargetManager>
     private T PlaceOnRow<T>(int row, string templateName) where T : PoleControl
     {
         var anchor = polePosList[row - 1];
-        var rig = Resources.Require<Template>(ModelFolder + templateName).Instantiate(anchor.Position, anchor.Rotation, anchor).Require<T>();
+        var rig = Resources.Require<Template>(ModelFolder + templateName).Instantiate(anchor.Position, anchor.Rotation, anchor)
+            .Require<T>();
         rig.line = row;
         rig.isEndLine |= row == EndLine;
         return rig;

@@ -28,7 +28,9 @@ public sealed partial class PoleTools
         return values;
     }
 
-    /// <summary>Rolls and sets up a row's targets. With <paramref name="_targetNumChange"/>, slots beyond the plan are hidden.</summary>
+    /// <summary>
+    /// Rolls and sets up a row's targets. With <paramref name="_targetNumChange"/>, slots beyond the plan are hidden.
+    /// </summary>
     public List<int> AppearTargetType(int row, List<SceneObject> slots, bool _targetNumChange)
     {
         Level.targetAmount += slots.Count;

@@ -46,7 +46,8 @@ public sealed partial class PoleTools
 
     public void GetAudioPlay(ETargetType type) => (TargetTraits.Of.GetValueOrDefault(type)?.Sound ?? BreakSound.Knock).Play();
 
-    public void GetAudioPlay(EDamBoardType type, bool isbroken) => (isbroken ? BoardTraits.Of(type).Broken : BoardTraits.Of(type).Hit).Play();
+    public void GetAudioPlay(EDamBoardType type, bool isbroken) =>
+        (isbroken ? BoardTraits.Of(type).Broken : BoardTraits.Of(type).Hit).Play();
 
     /// <summary>Plays the gun's sound for an animation event: 0 full fire, 1 reload, 2 chamber, 3 aim, any other a shot.</summary>
     public void PlayWeaponFireAudio(float code)

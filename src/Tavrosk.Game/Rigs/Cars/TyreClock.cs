@@ -7,7 +7,8 @@ internal sealed class TyreClock(IEnumerable<PoleRotate> tyres, float carMoveTime
     private float time = carMoveTime / 2;
 
     /// <summary>For a car that moves in a sine wave of that speed.</summary>
-    public static TyreClock ForWave(IEnumerable<PoleRotate> tyres, float speed) => new(tyres, PoleRotateAndMoveControl.HalfPeriod(speed));
+    public static TyreClock ForWave(IEnumerable<PoleRotate> tyres, float speed) =>
+        new(tyres, PoleRotateAndMoveControl.HalfPeriod(speed));
 
     public void ChangeLunTai()
     {

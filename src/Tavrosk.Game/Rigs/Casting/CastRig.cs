@@ -1,6 +1,8 @@
 namespace Tavrosk.Game;
 
-/// <summary>Throws its targets one after another instead of carrying them. It runs on the physics step, and has no motion groups.</summary>
+/// <summary>
+/// Throws its targets one after another instead of carrying them. It runs on the physics step, and has no motion groups.
+/// </summary>
 /// <typeparam name="T">The mover on which a thrown target flies.</typeparam>
 public abstract class CastRig<T> : Rig where T : PoleRotateAndMoveControl
 {

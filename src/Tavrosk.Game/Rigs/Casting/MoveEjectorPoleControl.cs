@@ -1,6 +1,8 @@
 namespace Tavrosk.Game;
 
-/// <summary>Two stepping cars, and ejectors that shoot their targets out by themselves. Each group is a way of driving the cars.</summary>
+/// <summary>
+/// Two stepping cars, and ejectors that shoot their targets out by themselves. Each group is a way of driving the cars.
+/// </summary>
 public sealed class MoveEjectorPoleControl : Rig
 {
     public float interval = 1;

@@ -2,7 +2,9 @@ using static Tavrosk.Game.MotionGroup;
 
 namespace Tavrosk.Game;
 
-/// <summary>A sliding motor turns a part with a cross-bar at each end. The bars stay level until the top difficulty spins them.</summary>
+/// <summary>
+/// A sliding motor turns a part with a cross-bar at each end. The bars stay level until the top difficulty spins them.
+/// </summary>
 public abstract class CrossBarRig : Rig
 {
     private PoleRotate[] bars = [];

@@ -2,7 +2,9 @@ using static Tavrosk.Game.MotionGroup;
 
 namespace Tavrosk.Game;
 
-/// <summary>Drones that each carry a slot below a rotator. Group C changes the rotators' mode to a swing; it never stops them.</summary>
+/// <summary>
+/// Drones that each carry a slot below a rotator. Group C changes the rotators' mode to a swing; it never stops them.
+/// </summary>
 public sealed class QuadrotorPoleControl : DroneRig
 {
     protected override ECreateType Kind => ECreateType.只有无人机支架;

@@ -2,7 +2,9 @@ using static Tavrosk.Game.MotionGroup;
 
 namespace Tavrosk.Game;
 
-/// <summary>A moving main part (A) with four hanging points whose targets swing (B). Any point but the first may become a board.</summary>
+/// <summary>
+/// A moving main part (A) with four hanging points whose targets swing (B). Any point but the first may become a board.
+/// </summary>
 public abstract class FourPointRig : HangingRig
 {
     private const int PointCount = 4;

@@ -16,7 +16,8 @@ public abstract class HangingRig : Rig
     protected List<int> AdoptSavedRow()
     {
         levelInfo = TargetManager.Instance.SavedRows[line];
-        return [.. levelInfo.PoleActionList.Index().Where(place => PoleTools.Instance.IsBoardCode(place.Item)).Select(place => place.Index)];
+        return [.. levelInfo.PoleActionList.Index().Where(place => PoleTools.Instance.IsBoardCode(place.Item))
+            .Select(place => place.Index)];
     }
 
     /// <summary>Rolls the targets and the boards, and records their codes in the order in which they hang.</summary>

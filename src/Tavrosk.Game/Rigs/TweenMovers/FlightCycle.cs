@@ -4,7 +4,10 @@ public sealed class PoleDotweenMove : FlightCycle;
 
 public sealed class TempPoleDotweenMove : FlightCycle;
 
-/// <summary>Flies its object from <see cref="A"/> to <see cref="B"/> in bursts of <see cref="num"/> flights, with a rest after each burst.</summary>
+/// <summary>
+/// Flies its object from <see cref="A"/> to <see cref="B"/> in bursts of <see cref="num"/> flights, with a rest after each
+/// burst.
+/// </summary>
 public abstract class FlightCycle : Component
 {
     public required Transform A, B;

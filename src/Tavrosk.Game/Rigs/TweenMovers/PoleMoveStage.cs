@@ -58,7 +58,8 @@ public sealed class PoleMoveStage : Component
         Transform.TweenPosition(to, moveTime).Eased(Ease.InOutSine).OnComplete(() => Arrive(to));
     }
 
-    protected override void OnCreate() => (startVector3, waitTime) = (Transform.LocalPosition, PoleRotateAndMoveControl.DrawStartDelay());
+    protected override void OnCreate() =>
+        (startVector3, waitTime) = (Transform.LocalPosition, PoleRotateAndMoveControl.DrawStartDelay());
 
     private void Arrive(Vector3 stop)
     {

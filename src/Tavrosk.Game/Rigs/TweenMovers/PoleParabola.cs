@@ -1,6 +1,8 @@
 namespace Tavrosk.Game;
 
-/// <summary>Throws its object from <see cref="pointA"/> to <see cref="pointB"/> again and again, hiding its first child in between.</summary>
+/// <summary>
+/// Throws its object from <see cref="pointA"/> to <see cref="pointB"/> again and again, hiding its first child in between.
+/// </summary>
 public sealed class PoleParabola : Component
 {
     public bool isPlay;

@@ -37,7 +37,8 @@ public sealed class MachineryTests : IDisposable
         RigBench.Stage(RigBench.Machines[name]);
         bench.Seconds(2);
         GameManager.Instance.currentTankPower = 6;
-        var target = Targets.Where(target => target.score > 0).MaxBy(target => target.Transform.Position.Y + target.Transform.Position.Z)!;
+        var target = Targets.Where(target => target.score > 0)
+            .MaxBy(target => target.Transform.Position.Y + target.Transform.Position.Z)!;
         var aim = Quaternion.Facing(target.Transform.Position - GameManager.CameraHome);
         GameObjectPool.Instance.CreateObject(FiringRange.Shell, GameManager.CameraHome, aim);
         bench.Seconds(1);

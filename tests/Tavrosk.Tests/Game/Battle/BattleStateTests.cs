@@ -33,6 +33,21 @@ public sealed class BattleStateTests : IDisposable
         Assert.Empty(Battle.movePlanes);
     }
 
+    [Theory]
+    [InlineData(EWeaponName.SR03, 0, "SR01_Full")]
+    [InlineData(EWeaponName.SMG01, 0, "Pistol01_Full")]
+    [InlineData(EWeaponName.SMG05, 0, "SMG05")]
+    [InlineData(EWeaponName.Pistol02, 1, "Pistol02_换弹")]
+    [InlineData(EWeaponName.Pistol01, 3, null)]
+    public void An_animation_code_plays_the_guns_clip_if_it_has_one(EWeaponName gun, float code, string? clip)
+    {
+        Battle.ChangeWeapon(0);
+        Battle.script_nowWeapon!.id = (int)gun;
+        var before = AudioSource.Playing.Select(source => source.Clip!.Name).ToList();
+        PoleTools.Instance.PlayWeaponFireAudio(code);
+        Assert.Equal(clip, AudioSource.Playing.Select(source => source.Clip!.Name).Except(before).SingleOrDefault());
+    }
+
     [Fact]
     public void Idle_income_rises_once_a_minute()
     {
@@ -54,7 +69,8 @@ public sealed class BattleStateTests : IDisposable
         Battle.OpenBoxUpdateCardData(new() { ["T1"] = 2, ["T3"] = 1 }, null);
         var (saved, fresh) = (Battle.allCardRTData["T1"], Battle.allCardRTData["T3"]);
         Assert.Equal((2, 33, 2f / weapons[0].TotalCards), (saved.CurrentCardNumber, saved.CurrentBulletNumber, saved.CardSlider));
-        Assert.Equal((weapons[2].Bullet, weapons[2].Power, 1), (fresh.CurrentBulletNumber, fresh.CurrentCardPower, fresh.CurrentCardLevel));
+        Assert.Equal((weapons[2].Bullet, weapons[2].Power, 1),
+            (fresh.CurrentBulletNumber, fresh.CurrentCardPower, fresh.CurrentCardLevel));
     }
 
     [Theory, InlineData(9, 1), InlineData(10, 2), InlineData(40, 5), InlineData(90, 5)]

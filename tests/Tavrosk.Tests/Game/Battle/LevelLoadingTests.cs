@@ -50,11 +50,13 @@ public sealed class LevelLoadingTests : IDisposable
     public void Saved_rows_replace_the_plan_and_a_won_trophy_gives_way_to_a_target()
     {
         var level = DataManager.Instance.list_LevelData.First(row => row.TrophyLevel == 1).Id;
-        var row = new LevelSaveInfo { difficulty = 2, etype = 7, PoleActionList = [.. Enumerable.Repeat(PoleTools.TrophyCode, 500), 45] };
+        List<int> codes = [.. Enumerable.Repeat(PoleTools.TrophyCode, 500), 45];
+        var row = new LevelSaveInfo { difficulty = 2, etype = 7, PoleActionList = codes };
         SaveData.Instance.SaveLevelDic[level] = new() { [5] = row };
         SaveData.Instance.List_TrophyGet.Add(false);
         Load(level);
-        Assert.Equal((5, 2, (ECreateType)7), (Level.EndLine, Level.LevelInfo.levelDicValue.Single().Value, Level.LevelInfo.levelMixedList[4]));
+        Assert.Equal((5, 2, (ECreateType)7),
+            (Level.EndLine, Level.LevelInfo.levelDicValue.Single().Value, Level.LevelInfo.levelMixedList[4]));
 
         PoleTools.Instance.OnTrophyBroken();
         Assert.True(SaveData.Instance.List_TrophyGet[0]);

@@ -84,7 +84,8 @@ public sealed class CastRigTests : IDisposable
         {
             targetList1 = [.. Enumerable.Range(0, 5).Select(_ => root.AddChild("Target").Add<PoleMove>())],
         })).Instantiate();
-        Assert.Contains("Overloaded(Clone) cannot throw the 5", Assert.ThrowsAny<Exception>(() => bench.Step()).ToString(), StringComparison.Ordinal);
+        var fault = Assert.ThrowsAny<Exception>(() => bench.Step());
+        Assert.Contains("Overloaded(Clone) cannot throw the 5", fault.ToString(), StringComparison.Ordinal);
     }
 
     /// <summary>The showings that begin and end within some seconds from now, in the order in which they begin.</summary>

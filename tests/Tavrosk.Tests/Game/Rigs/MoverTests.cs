@@ -11,7 +11,8 @@ public sealed class MoverTests : IDisposable
         ["one-sided swing"] = (() => new PoleMove { speed = 10, maxOffset = 2, isCenter = false }, -2, 0),
         ["staggered swing"] = (() => new PoleMove { speed = 10, isStaggered = true, lerpL = 1, lerpR = 2 }, -2, 1),
         ["wave"] = (() => new PoleMove { speed = 20, maxOffset = 2, isSwing = false, isSmoothness = true }, -2, 2),
-        ["one-sided wave"] = (() => new PoleMove { speed = 20, maxOffset = 2, isSwing = false, isSmoothness = true, isCenter = false }, -4, 0),
+        ["one-sided wave"] =
+            (() => new PoleMove { speed = 20, maxOffset = 2, isSwing = false, isSmoothness = true, isCenter = false }, -4, 0),
         ["drift"] = (() => new PoleMove { speed = 5, isSwing = false, etype = EMoveType.Car }, 0, 30),
         ["no axis"] = (() => new PoleMove { speed = 5, isSwing = false, axis = (eAxis)3 }, 0, 0),
         ["ellipse"] = (() => new PoleSin { isPlay = true, speed = 20, w = 1, h = 3, etype = PoleSin.EAxisMixed.zx }, -3, 3),

@@ -128,7 +128,8 @@ public sealed class RigFactoryTests
     public void Tyres_roll_the_way_that_their_car_drives(string creator)
     {
         using var bench = RigBench.Open();
-        var axles = RigBench.Create(creator, difficulty: 1).Owner.Tree().Where(part => part.Name == "轮胎").Select(part => part.Transform).ToList();
+        var axles = RigBench.Create(creator, difficulty: 1).Owner.Tree().Where(part => part.Name == "轮胎")
+            .Select(part => part.Transform).ToList();
         for (var look = 0; look < 12; look++)
         {
             bench.Seconds(1.1);
@@ -144,7 +145,8 @@ public sealed class RigFactoryTests
     {
         using var bench = RigBench.Open();
         new Template("Wreck", root => root.Add<SwingPoleControl>()).Instantiate();
-        Assert.Contains("Wreck(Clone) has no child \"小马达1\"", Assert.ThrowsAny<Exception>(() => bench.Step()).ToString(), StringComparison.Ordinal);
+        var fault = Assert.ThrowsAny<Exception>(() => bench.Step());
+        Assert.Contains("Wreck(Clone) has no child \"小马达1\"", fault.ToString(), StringComparison.Ordinal);
     }
 
     /// <summary>What moves once every delay has passed. A part that is only kept level does not count as turning.</summary>
