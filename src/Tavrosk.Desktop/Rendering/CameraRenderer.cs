@@ -41,11 +41,15 @@ internal sealed class CameraRenderer
         return camera is null ? null : camera.ScreenSource ?? screen;
     }
 
-    /// <summary>Has the texture's camera draw it, once in a picture.</summary>
+    /// <summary>Has the texture's camera draw it, once in a picture at most.</summary>
     public void Refresh(RenderTexture texture)
     {
-        if (fresh.Add(texture))
-            Camera.Filling(texture)?.Render(draw);
+        if (!fresh.Add(texture) || Camera.Filling(texture) is not { } camera)
+            return;
+        var kept = store[texture];
+        if (camera.Revision is null || kept.Holds != (camera, camera.Revision))
+            camera.Render(draw);
+        kept.Holds = (camera, camera.Revision);
     }
 
     /// <summary>The interface is painted with the same context, and leaves it in any state.</summary>

@@ -22,6 +22,9 @@ public sealed partial class Camera
     /// <summary>A picture that is copied to the screen in place of the camera's own.</summary>
     public RenderTexture? ScreenSource { get; set; }
 
+    /// <summary>When set, the target texture is drawn once for each value, and kept in between.</summary>
+    public int? Revision { get; set; }
+
     /// <summary>Has the host's renderer draw the camera, between the two callbacks.</summary>
     public void Render(Action<Camera> draw)
     {

@@ -26,6 +26,9 @@ internal sealed unsafe class GpuTexture : IDisposable
     public InternalFormat Format { get; }
     public bool IsDepth => Format is InternalFormat.DepthComponent16 or InternalFormat.DepthComponent24;
 
+    /// <summary>Which camera drew it last, and at which <see cref="Camera.Revision"/>.</summary>
+    public (Camera Camera, int? Revision)? Holds { get; set; }
+
     public static GpuTexture Of(GL gl, PaintedTexture painted)
     {
         using var pixels = painted.Image.PeekPixels();

@@ -1,0 +1,40 @@
+namespace Tavrosk.Content.Panels;
+
+/// <summary>What the home screen's tabs stand on. On a tab's root, each word makes the content that the bar switches, with a card in it.</summary>
+internal static class Pages
+{
+    /// <summary>The height above the screen's bottom at which a card clears the bar's grown button.</summary>
+    private const float Foot = 228;
+
+    /// <summary>No more than this may be above the screen's bottom, or a sheet that has slid down would peep up during a battle.</summary>
+    private const float Slide = SlidingTab.UpY - SlidingTab.DownY;
+
+    private const float RibbonRise = 48;
+
+    extension(SceneObject root)
+    {
+        /// <summary>A card that fills the room between the bars.</summary>
+        public SceneObject AddPage(string titleId, Color ribbon) =>
+            AddTitledCard(root.Stretched().AddGroup("content"), titleId, ribbon, Foot, top: 1160);
+
+        /// <summary>The card of a <see cref="SlidingTab"/>, in its place for when that is up. Its foot is behind the bar.</summary>
+        public SceneObject AddSheet(string titleId, Color ribbon, out Button close)
+        {
+            var content = root.Stretched().At(0, SlidingTab.UpY).AddGroup("content").At(0, -SlidingTab.UpY);
+            var card = AddTitledCard(content, titleId, ribbon, foot: 150, top: Slide - RibbonRise);
+            close = card.AddCloseButton("btn_CloseTab").At(Anchor.TopRight, -40, -8);
+            return card;
+        }
+
+        /// <summary>A list that fills its parent, less a margin all round.</summary>
+        public SnappingList AddList(Template row, float rowHeight, float top, float bottom, bool snaps = false) =>
+            root.AddViewport("listView2").Stretched(20, top, 20, bottom).Add(new SnappingList { RowHeight = rowHeight, Templates = [row], Snaps = snaps });
+    }
+
+    private static SceneObject AddTitledCard(SceneObject content, string titleId, Color ribbon, float foot, float top)
+    {
+        var card = content.AddCard("Card").Sized(722, top - foot).At(Anchor.Bottom, 0, (top + foot) / 2).Owner;
+        card.AddRibbon("Title", ribbon).Sized(500, 112).At(Anchor.Top, 0, RibbonRise - 56).WithCaption(titleId);
+        return card;
+    }
+}
