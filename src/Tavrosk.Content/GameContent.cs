@@ -28,6 +28,7 @@ public static class GameContent
         BreakEffects.Register(catalog);
         Guns.Register(catalog);
         HomeScreen.Register(catalog);
+        HomeTabs.Register(catalog);
         RigTemplates.Register(catalog);
         return catalog;
     }

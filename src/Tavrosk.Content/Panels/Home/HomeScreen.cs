@@ -11,18 +11,17 @@ internal static class HomeScreen
     /// <param name="world">Where the 3-D objects that the tabs show are kept.</param>
     public static void AddTo(SceneObject screen, SceneObject world)
     {
-        var home = new UIController { list_County = [Icons.Globe] };
+        var home = new UIController { list_County = [.. Flags.All] };
         var fade = screen.AddImage("image_BlackScreen", null).Stretched().Tinted(Theme.Ink.WithAlpha(0));
         var tabs = screen.AddGroup("Tabs");
         for (var type = UIPanelType.ShopPanel; type <= UIPanelType.SettingPanel; type++)
-            home.list_HomePanel.Add(tabs.AddGroup($"{type}").AddGroup("content").SetActive(type == UIPanelType.StagePanel));
+            home.list_HomePanel.Add(type == UIPanelType.StagePanel ? tabs.AddGroup($"{type}").AddGroup("content") : HomeTabs.Add(tabs, type));
 
         TopBar.AddTo(screen, home);
         BottomBar.AddTo(screen, home);
         home.unlock_bg = screen.AddImage("unlock_bg", null).Stretched().Tinted(Theme.Dim).Solid().Hidden().Owner;
 
-        // Each tab fills its content and puts its panel on the content's parent.
-        LevelTab.Build(Tab(UIPanelType.StagePanel), screen, world, fade, home);
+        LevelTab.Build(home.StageTab, screen, world, fade, home);
 
         CoinWheel.AddTo(screen, home);
         screen.AddGroup("PopPanel");
@@ -34,7 +33,5 @@ internal static class HomeScreen
 
         screen.Add(new AutoSetAnchorPosForIphonex { mCanvas = screen.GetInParents<Canvas>()! });
         screen.Add(home);
-
-        SceneObject Tab(UIPanelType type) => home.list_HomePanel[(int)type];
     }
 }

@@ -57,6 +57,7 @@ public sealed partial class BattlePanel
         AudioManager.Instance.PlaySound(AudioType.奖杯获得);
         Game.GetTrophy = true;
         rawImage_Trophy.Owner.SetActive(true);
+        rawImage_Trophy.Texture = TrophyPanel.Tab.Display(index);
         Guang.Play();
 
         var (picture, widget) = (rawImage_Trophy.Transform, rawImage_Trophy.Widget);

@@ -66,6 +66,7 @@ public sealed partial class SuccessPanel : UIBase
         {
             UIController.Instance.ShowTrophy(TargetManager.Instance.TrophyID - 1);
             BattlePanel.Current?.rawImage_Trophy.Owner.SetActive(false);
+            TrophyPanel.Tab.GetTrophy(TargetManager.Instance.TrophyID - 1);
         }
         AudioManager.Instance.PlaySound(AudioType.胜利);
     }

@@ -46,9 +46,10 @@ public sealed partial class UIController
     {
         anim_MenuBtnClick(btn_Shop);
         redpoint2.SetActive(false);
+        ShopPanel.Tab.SetCardCost();
         MenuBtnOpen(Tab(UIPanelType.ShopPanel));
         isInWeaponPanel = false;
-        GetPanel(UIPanelType.ShopPanel)?.UpShow();
+        ShopPanel.Tab.UpShow();
     }
 
     public void btn_TrophyClick()
@@ -69,8 +70,9 @@ public sealed partial class UIController
         anim_MenuBtnClick(btn_Weapon);
         redpoint1.SetActive(false);
         isInWeaponPanel = true;
+        WeaponPanelTANK.Tab.RefreshDATA();
         MenuBtnOpen(Tab(UIPanelType.WeaponPanelTANK));
-        GetPanel(UIPanelType.WeaponPanelTANK)?.UpShow();
+        WeaponPanelTANK.Tab.UpShow();
     }
 
     public void btn_SettingClick()

@@ -167,6 +167,7 @@ public sealed partial class UIController : MonoSingleton<UIController>
         yield return Wait.Until(IsInMenu);
         GameManager.Instance.GetTrophy = false;
         Guang.Play();
+        rawImage_Trophy.Texture = TrophyPanel.Tab.Display(index);
 
         var trophy = rawImage_Trophy.Owner.At(0, 0).Scaled(0).Transform;
         trophy.TweenScale(1.5f, 0.7f).OnComplete(() =>

@@ -22,6 +22,9 @@ public sealed class ShopPanel : SlidingTab
     public Button buyYellowCard = null!, buyBlueCard = null!, buyRedCard = null!;
     public int yellowCardNuber, blueCardNuber, redCardNuber;
 
+    /// <summary>The shop on the home screen.</summary>
+    public static ShopPanel Tab => (ShopPanel)UIController.Instance.GetPanel(UIPanelType.ShopPanel)!;
+
     public void SetCardCost() =>
         (yellowCardCost.Text, blueCardCost.Text, redCardCost.Text) = ($"{costMoney4yellow}", $"{costMoney4blue}", $"{costMoney4red}");
 
@@ -54,12 +57,10 @@ public sealed class ShopPanel : SlidingTab
 
     public void btn_BuyCard(int cost, int cardNumber)
     {
-        if (!UIController.Instance.CostMoney(cost))
-        {
+        if (UIController.Instance.CostMoney(cost))
+            RewardBoxPanel.Open(cardNumber);
+        else
             UIController.Instance.ShowTips(TipsPanel.tipsStr);
-            return;
-        }
-        UIManager.Instance.PushPanel(UIPanelType.RewardBoxPanel);
     }
 
     protected override void OnStart()

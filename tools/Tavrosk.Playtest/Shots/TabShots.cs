@@ -1,0 +1,85 @@
+using Tavrosk.Game;
+
+namespace Tavrosk.Playtest;
+
+internal static class TabShots
+{
+    private static readonly Language[] Languages = [Language.English, Language.Arabic, Language.Chinese, Language.German];
+
+    [Shot]
+    public static void Tanks(Photographer photographer) => InEachLanguage(photographer, "tab-tanks", game => game.Click("btn_Weapon"));
+
+    [Shot]
+    public static void HeavyTanks(Photographer photographer)
+    {
+        using var game = Playthrough.Launch().Click("btn_Weapon");
+        photographer.Strip("tab-tanks-heavy", 2, 540, 960, _ => game.Wheel("Card/Tanks", -6).Wait(1));
+        photographer.Measure("weapon shop", game.Host);
+        photographer.Measure("after the weapon shop", game.Click("btn_CloseTab").Host);
+    }
+
+    [Shot]
+    public static void Shop(Photographer photographer) => InEachLanguage(photographer, "tab-shop", game => game.Click("btn_Shop"));
+
+    [Shot]
+    public static void ShopPayouts(Photographer photographer)
+    {
+        using var game = Playthrough.Launch().WaitForAds().Click("btn_Shop").Click("btn_Free").Click("btn_AdFree").WatchAd().Wait(0.6);
+        photographer.Take("tab-shop-paid");
+    }
+
+    [Shot]
+    public static void Trophies(Photographer photographer) => InEachLanguage(photographer, "tab-trophies", OpenTrophyRoom);
+
+    [Shot]
+    public static void TrophyRecharge(Photographer photographer) => InEachLanguage(photographer, "trophy-recharge", game =>
+    {
+        OpenTrophyRoom(game);
+        UIManager.Instance.PushPanel(UIPanelType.RefreshTrophyPanel);
+    });
+
+    [Shot]
+    public static void Settings(Photographer photographer) => InEachLanguage(photographer, "tab-settings", game => game.Click("btn_Setting"));
+
+    [Shot]
+    public static void LanguageMenu(Photographer photographer)
+    {
+        using var game = Playthrough.Launch().Click("btn_Setting").Click("dropdown_Language").Wait(1);
+        photographer.Take("tab-settings-languages");
+    }
+
+    [Shot]
+    public static void Profile(Photographer photographer) => InEachLanguage(photographer, "profile", game => game.Click("btn_PlayerInfo"));
+
+    [Shot]
+    public static void Cards(Photographer photographer) => InEachLanguage(photographer, "cards", _ =>
+    {
+        var cards = SaveData.Instance.AllGotcardsData;
+        cards["T1"] = new CardData(2, 10, 10, 5, 0.5f, false, false, isMAXLevel: true);
+        cards["T2"] = new CardData(6, 8, 7, 1, 1, false, false, false);
+        cards["T3"] = new CardData(4, 7, 7, 1, 0.67f, false, false, false);
+        UIController.Instance.StageTab.SetActive(false);
+        Resources.Require<Template>(UIManager.TemplateFolder + nameof(WeaponPanel)).Instantiate(UIManager.Instance.CanvasTransform);
+    });
+
+    private static void OpenTrophyRoom(Playthrough game)
+    {
+        for (var trophy = 0; trophy < 5; trophy++)
+        {
+            TrophyPanel.Tab.GetTrophy(trophy);
+            SaveData.Instance.List_TrophyTime[trophy] = 130 * trophy;
+        }
+        game.Click("btn_Trophy");
+    }
+
+    private static void InEachLanguage(Photographer photographer, string name, Action<Playthrough> open)
+    {
+        using var game = Playthrough.Launch();
+        photographer.Strip(name, Languages.Length, 540, 960, i =>
+        {
+            SaveData.Instance.language = Languages[i];
+            open(game.Relaunch().Wait(1));
+            game.Wait(1);
+        });
+    }
+}
