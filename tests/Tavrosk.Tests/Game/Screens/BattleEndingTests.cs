@@ -1,0 +1,109 @@
+namespace Tavrosk.Tests;
+
+public sealed class BattleEndingTests
+{
+    private static readonly Func<Vector3> Sky = () => new Vector3(9, 7, 6);
+
+    [Fact]
+    public void A_won_level_pays_once_what_it_shows_and_is_remembered()
+    {
+        using var game = Playthrough.Launch().Play();
+        Assert.True(Gunner.FightWell(game));
+        Assert.Equal("102", ((SuccessPanel)game.TopPanel!).text_Money.Text);
+
+        game.Click("btn_Get").Click(Finger.Position).Relaunch();
+        Assert.Equal((3102, 1, 3, 2), (game.Save.Money, game.Save.completeLevel, game.Save.list_LevelStarCount[1], game.Battle.nowLevel));
+    }
+
+    [Fact]
+    public void The_five_fold_prize_needs_the_whole_advertisement()
+    {
+        using var game = Win(Playthrough.Launch());
+        game.Click("btn_Double").Wait(1).SkipAd().Wait(1);
+        Assert.Equal(3000, game.Save.Money);
+
+        game.Wait(5).Click("btn_Double").WatchAd().WaitUntil(() => game.Battle.gameState == GameState.Menu).Wait(1);
+        Assert.Equal(3510, game.Save.Money);
+    }
+
+    [Fact]
+    public void A_lost_level_can_be_revived_with_its_score_or_given_up()
+    {
+        using var game = Playthrough.Launch().Play();
+        var shells = game.Battle.BulletNumber;
+        game.Battle.NowScore = 1;
+        Lose(game).Click("btn_Yes").WatchAd().WaitFor<BattlePanel>();
+        Assert.Equal((shells, 1), (game.Battle.BulletNumber, game.Battle.NowScore));
+
+        Lose(game).Click("btn_No").Wait(1);
+        Assert.Equal((null, GameState.Menu, 0), (game.TopPanel, game.Battle.gameState, game.Save.completeLevel));
+        Assert.True(game.CanClick("btn_Play"));
+    }
+
+    [Fact]
+    public void The_free_revive_takes_its_shells_from_the_table_when_the_gun_has_no_card()
+    {
+        using var game = Lose(Playthrough.Launch().Play());
+        ((FailPanel)game.TopPanel!).btn_FreeClick();
+        Assert.Equal(DataManager.Instance.list_WeaponData[0].Bullet, game.Battle.BulletNumber);
+    }
+
+    [Fact]
+    public void Back_leaves_an_open_level_but_not_a_decided_one()
+    {
+        using var game = Playthrough.Launch().Play();
+        var shells = game.Battle.BulletNumber;
+        game.Click("back").Wait(0.1);
+        Assert.Equal((GameState.Menu, shells), (game.Battle.gameState, game.Battle.BulletNumber));
+
+        game.Play().Battle.NowScore = game.Battle.LevelScore;
+        game.WaitUntil(() => game.Battle.gameState == GameState.Success).Click("back").WaitFor<SuccessPanel>();
+        Assert.Equal(1, game.Save.completeLevel);
+    }
+
+    [Fact]
+    public void A_new_battle_does_not_inherit_the_last_one_s_bar()
+    {
+        using var game = Win(Playthrough.Launch());
+        game.Click("btn_Get").Wait(0.6).SkipAd().Play().Wait(2);
+        Assert.Equal((GameState.Battle, 0), (game.Battle.gameState, BattlePanel.Current!.image_Score.Fill));
+    }
+
+    [Fact]
+    public void A_missing_trophy_keeps_the_level_open_until_it_is_shot()
+    {
+        using var game = Playthrough.LaunchAt(level: 4).Play();
+        game.Battle.NowScore = game.Battle.LevelScore;
+        Assert.Equal(GameState.Battle, game.Wait(4).Battle.gameState);
+
+        game.ShootAt(Scene.FindAll<Collider>().Single(collider => collider.Owner.Tag == Tags.Trophy)).WaitFor<SuccessPanel>();
+        Assert.True(game.Click("btn_Get").Relaunch().Save.List_TrophyGet[0]);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void The_tenth_level_raises_the_group_once_however_long_the_screen_is_watched(double seconds)
+    {
+        using var game = Win(Playthrough.LaunchAt(level: 10));
+        game.Wait(seconds).Click("btn_Get").Wait(1).SkipAd();
+        Assert.Equal((2, 2), (game.Battle.currentLevel, game.Save.gotSence));
+
+        UIController.Instance.Stage.MoveToLevel("10");
+        Win(game.Wait(2)).Wait(3);
+        Assert.Equal((10, 2), (game.Save.completeLevel, game.Battle.currentLevel));
+    }
+
+    private static Playthrough Win(Playthrough game)
+    {
+        game.Play().Battle.NowScore = game.Battle.LevelScore;
+        return game.WaitFor<SuccessPanel>();
+    }
+
+    private static Playthrough Lose(Playthrough game)
+    {
+        while (game.Battle.BulletNumber > 0)
+            game.ShootAt(Sky);
+        return game.WaitFor<FailPanel>();
+    }
+}
