@@ -37,7 +37,7 @@ public sealed partial class Playthrough
         .Where(node => path.EndsWith(node.Name, StringComparison.Ordinal) && $"/{node}".EndsWith($"/{path}", StringComparison.Ordinal));
 
     /// <summary>A point at which the pointer reaches the widget: its centre, or else one near an edge.</summary>
-    private static Vector2? OpenPoint(SceneObject node)
+    internal static Vector2? OpenPoint(SceneObject node)
     {
         Vector2[] spots = [Anchor.Centre, new(0.5f, 0.95f), new(0.5f, 0.05f), new(0.05f, 0.5f), new(0.95f, 0.5f)];
         var points = spots.Select(node.Widget.ScreenPoint).Where(point => Vector2.Clamp(point, Vector2.Zero, Screen.Size) == point);

@@ -10,7 +10,7 @@ public static class Cargo
     private const float CrateSide = .8f;
 
     /// <summary>Brighter than building timber, so that a crate stands out as a target.</summary>
-    private static readonly Color FreshBoards = Color.Hex(0xFFDB8C), FreshBattens = Color.Hex(0xF58E2A);
+    private static readonly Color FreshBoards = Color.Hex(0xFFD684), FreshBattens = Color.Hex(0xD08236);
 
     public static Prop Crate { get; } = new(Hull.Box, () =>
         Planked(CrateSide, FreshBoards, FreshBattens) + OnFourSides(Brace(CrateSide).Painted(FreshBattens)));
