@@ -24,6 +24,7 @@ public static class GameContent
         TableContent.Register(catalog);
         BattlePanels.Register(catalog);
         ServicePanels.Register(catalog);
+        PopUps.Register(catalog);
         SoundLibrary.Register(catalog);
         BreakEffects.Register(catalog);
         Guns.Register(catalog);
