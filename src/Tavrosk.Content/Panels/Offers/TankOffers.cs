@@ -21,12 +21,9 @@ internal static class TankOffers
         var card = root.AddOffer("newTank.title", Theme.Amber, out var window, WindowHeight, hasNo: false);
         card.AddPitch("newTank.pitch", window);
         card.AddConfettiOnShow(0, 330);
-
-        // The panel makes the picture square, and the showcase's camera draws a wide one.
-        var wide = window.AddChild("Wide").Sized(0).At(0, 40).Scaled(1.3f, 1.3f * 0.7f, 1);
         root.Add(new GetNewWeaponPanelTANK
         {
-            rawImage = wide.AddPicture("Tank"),
+            rawImage = window.AddPicture("Tank").At(0, 40),
             bulletNumber = window.AddShells(),
             power = window.AddPower(),
             btn_YES = card.AddYes("btn_YES", "offer.take", hasNo: false),
@@ -43,7 +40,7 @@ internal static class TankOffers
             card.AddCaption(refusalId, 28).Sized(420, 84).At(Anchor.Bottom, 0, 222).Wrapping().Quiet();
         root.Add(new T
         {
-            rawImage_Weapon = window.AddPicture("Tank").Sized(440).At(0, 36),
+            rawImage_Weapon = window.AddPicture("Tank").Sized(520, 364).At(0, 30),
             text_Bullet = window.AddShells(),
             text_Power = window.AddPower(),
             btn_AdFree = card.AddAdYes("btn_AdFree", yesId),

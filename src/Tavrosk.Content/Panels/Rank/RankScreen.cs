@@ -21,7 +21,7 @@ internal static class RankScreen
 
     public static Template Template { get; } = new(nameof(UIPanelType.RankPanel), root =>
     {
-        var card = root.With(new CanvasGroup()).AddPopUp("rank.title", 690, 1080).At(0, 0);
+        var card = root.With(new CanvasGroup()).AddPopUp("rank.title", 690, 1080);
         var me = AddHeader(card);
         var list = card.AddWell("Well").Sized(RowWidth + 20, ListHeight + 20).Docked(Anchor.Bottom, 0, 42).Owner
             .AddViewport("RankList").Sized(RowWidth + 12, ListHeight)
@@ -49,7 +49,7 @@ internal static class RankScreen
             text_Name = header.AddLabel("Name", size: 36).Sized(256, 52).At(2, 44).Aligned(Anchor.Left),
             text_Rank = header.AddLabel("Rank", size: 48).Sized(260, 70).At(4, -30).Aligned(Anchor.Left).Tinted(Theme.Amber),
             text_Star = stars,
-            image_Rank = header.AddIcon("Rising", Icons.Up, 40).At(160, -30).Tinted(Theme.Green.Lighter(0.3f)),
+            image_Rank = header.AddIcon("Rising", Icons.Up, 40).At(160, -30),
             text_Up = header.AddLabel("Rise").Sized(114, 48).At(240, -30).Aligned(Anchor.Left).Tinted(Theme.Green.Lighter(0.5f)),
         });
     }

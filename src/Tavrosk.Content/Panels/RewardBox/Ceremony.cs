@@ -8,6 +8,9 @@ internal sealed class Ceremony(RewardBoxPanel panel, Image rays) : Component
     private readonly Dictionary<int, (Label Label, int Count)> won = [];
     private bool awaitsFinale;
 
+    /// <summary>The weapon shop's model of the tank on the card, which turns while it is switched on.</summary>
+    private SceneObject? model;
+
     /// <summary>Stands where the haul will, until the first card is out.</summary>
     public required SceneObject Title { get; init; }
 
@@ -23,6 +26,8 @@ internal sealed class Ceremony(RewardBoxPanel panel, Image rays) : Component
         won.Clear();
         SetRevealing(false);
     }
+
+    protected override void OnDisable() => model?.SetActive(false);
 
     protected override void OnFrame()
     {
@@ -50,6 +55,8 @@ internal sealed class Ceremony(RewardBoxPanel panel, Image rays) : Component
     private void Present(int weapon)
     {
         SetRevealing(true);
+        model?.SetActive(false);
+        model = WeaponPanelTANK.Tab.WeaponContent.Children[weapon].Owner.SetActive(true);
         AudioManager.Instance.PlaySound(AudioType.星星出现);
         rays.Color = TankCards.Colors[weapon].Lighter(0.3f);
         panel.card.Owner.Require<Image>().Sprite = TankCards.Faces[weapon];
@@ -65,7 +72,7 @@ internal sealed class Ceremony(RewardBoxPanel panel, Image rays) : Component
     private Label AddSmallCard(int weapon)
     {
         var card = Haul.AddImage("Won", TankCards.Faces[weapon]).Sized(112, 128).Owner;
-        card.AddLabel("Name", panel.thisCardName, Theme.HeadingSize).Sized(90, 56).At(0, 12);
+        card.AddPicture("Tank", WeaponPanelTANK.Tab.PictureOf(weapon)).Sized(120, 84).At(0, 10);
         return card.AddLabel("Count", size: 30).Sized(90, 38).At(0, -42);
     }
 }

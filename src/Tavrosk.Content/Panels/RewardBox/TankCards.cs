@@ -15,7 +15,7 @@ internal static class TankCards
     public static Image AddTankCard(this SceneObject parent, out Label name)
     {
         var card = parent.AddImage("Card", Faces[0]).Sized(Width, Height);
-        card.Owner.AddPicture("Tank").Sized(400).At(0, 44);
+        card.Owner.AddPicture("Tank").Sized(430, 301).At(0, 36);
         name = card.Owner.AddLabel("Name", size: 64).Sized(260, 80).At(Anchor.Bottom, 0, 72);
         return card;
     }

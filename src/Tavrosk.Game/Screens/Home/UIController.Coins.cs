@@ -3,12 +3,8 @@ namespace Tavrosk.Game;
 // Paying and charging coins, and the coin wheel.
 public sealed partial class UIController
 {
-    public const float WheelSectorDegrees = 51.42f;
-
     private const float GainSeconds = 1.5f;
-    private const int WheelFrames = 200;
-    private const float WheelRunUpDegrees = 3600;
-    private const float WheelSectorMargin = 3;
+    private const int WheelRunUpTurns = 10;
     private const float WheelPayDelay = 0.5f;
 
     private static readonly Vector3 GainRise = new(0, 120, 0);
@@ -79,10 +75,9 @@ public sealed partial class UIController
             return;
         _isRotating = true;
         _imageDraw.Transform.LocalRotation = Quaternion.Identity;
-        whichReward = Dice.Range(0, WheelPrizes.Count);
-        var angle = whichReward * WheelSectorDegrees + Dice.Range(WheelSectorMargin, WheelSectorDegrees - WheelSectorMargin);
-        TotalZEuler = (angle + WheelRunUpDegrees) * 2 / WheelFrames;
-        StartRoutine(waitToRotate());
+        var spin = WheelSpin.Draw(WheelRunUpTurns);
+        whichReward = spin.Sector;
+        StartRoutine(waitToRotate(spin));
     }
 
     /// <summary>The wheel has stopped.</summary>
@@ -111,12 +106,11 @@ public sealed partial class UIController
         text_AddMoneyTween.Text = "";
     }
 
-    private IEnumerable<Wait> waitToRotate()
+    private IEnumerable<Wait> waitToRotate(WheelSpin spin)
     {
-        var step = TotalZEuler / (WheelFrames - 1);
-        for (; TotalZEuler > 0; TotalZEuler -= step)
+        foreach (var step in spin.Steps)
         {
-            _imageDraw.Transform.Rotate(Vector3.Forward, TotalZEuler);
+            _imageDraw.Transform.Rotate(Vector3.Forward, TotalZEuler = step);
             _isRead = false;
             yield return Wait.NextFrame;
         }

@@ -50,7 +50,8 @@ public abstract class WeaponOffer(EventTypeEnum reward) : AdOffer(reward)
     {
         HideWeapon();
         var weapon = DataManager.Instance.list_WeaponData[WeaponIndex];
-        tempObj = ShopModels.Show(WeaponIndex, rawImage_Weapon);
+        tempObj = WeaponPanelTANK.Tab.WeaponContent.Children[WeaponIndex].Owner.SetActive(true);
+        rawImage_Weapon.Texture = tempObj.Require<Camera>().TargetTexture;
         text_Bullet.Text = $"{weapon.Bullet}";
         text_Power.Text = $"{weapon.Power}";
     }

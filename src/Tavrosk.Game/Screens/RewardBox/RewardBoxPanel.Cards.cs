@@ -3,7 +3,7 @@ namespace Tavrosk.Game;
 // Drawing the cards, and showing them.
 public sealed partial class RewardBoxPanel
 {
-    public const float SecondsPerCard = 0.7f;
+    internal const float SecondsPerCard = 0.7f;
 
     /// <summary>Carries a <see cref="CardAnimation"/>, and the raw image of the tank below it.</summary>
     public required Transform card;
@@ -28,6 +28,9 @@ public sealed partial class RewardBoxPanel
 
     /// <summary>Tells the weapon of each card as it comes out.</summary>
     public event Action<int>? CardShown;
+
+    /// <summary>The card screen, if that is what the home screen's weapon tab holds.</summary>
+    private static WeaponPanel? WeaponPanel => UIController.Instance.GetPanel(UIPanelType.WeaponPanelTANK) as WeaponPanel;
 
     public void SetCurrentCardInfo(string cardName)
     {
@@ -80,7 +83,8 @@ public sealed partial class RewardBoxPanel
             Log.Info("restarted+++++++++++++++++++");
         }
         isCardNotFirstTween = true;
-        card.Owner.SetActive(true);
+        card.Owner.SetActive(true).GetInChildren<RawImage>()!.Texture =
+            WeaponPanel?.list_RenderWeapon[weapon] ?? WeaponPanelTANK.Tab.PictureOf(weapon);
         CardShown?.Invoke(weapon);
     }
 
@@ -89,6 +93,7 @@ public sealed partial class RewardBoxPanel
     {
         while (cardsDrawn < RandomCardNuber)
             Draw();
+        WeaponPanel?.ChangedWeaponCard = cardName2Number;
         Game.OpenBoxUpdateCardData(cardName2Number, null);
         isShowingReward = false;
     }

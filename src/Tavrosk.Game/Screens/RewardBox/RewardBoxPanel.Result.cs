@@ -50,6 +50,7 @@ public sealed partial class RewardBoxPanel
         {
             UIController.Instance.ShowTrophy(TargetManager.Instance.TrophyID - 1);
             BattlePanel.Current?.rawImage_Trophy.Owner.SetActive(false);
+            TrophyPanel.Tab.GetTrophy(TargetManager.Instance.TrophyID - 1);
         }
         AudioManager.Instance.PlaySound(AudioType.胜利);
     }

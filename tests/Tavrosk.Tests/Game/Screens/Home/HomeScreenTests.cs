@@ -67,7 +67,7 @@ public sealed class HomeScreenTests : IDisposable
             EventCenter.Broadcast(EventTypeEnum.RotateControl);
             game.Wait(4);
 
-            var sector = (int)(Home._imageDraw.Transform.LocalAngles.Z / UIController.WheelSectorDegrees);
+            var sector = (int)(Home._imageDraw.Transform.LocalAngles.Z / WheelSpin.SectorDegrees);
             Assert.Equal(UIController.WheelPrizes[sector].Money, Save.Money - before);
         }
     }
