@@ -1,3 +1,4 @@
+using Tavrosk.Content.Bonuses;
 using Tavrosk.Content.Effects;
 using Tavrosk.Content.Levels;
 using Tavrosk.Content.Panels;
@@ -21,6 +22,7 @@ public static class GameContent
         catalog.AddScene(FirstScene.Definition);
         Environments.Register(catalog);
         LevelContent.Register(catalog);
+        Flyers.Register(catalog);
         TableContent.Register(catalog);
         BattlePanels.Register(catalog);
         ServicePanels.Register(catalog);

@@ -25,6 +25,8 @@ public sealed partial class BulletScript
                 DamageTarget(target, struck, go);
             else if (struck.Tag == Tags.DamBoard && struck.GetInParents<DamBoardInfo>() is { } board)
                 DamageBoard(board, struck, go);
+            else if (struck.Tag == Tags.EasterEggs && struck.GetInParents<EasterEggsInfo>() is { } flyer)
+                DamageFlyer(flyer);
         }
     }
 
@@ -37,6 +39,15 @@ public sealed partial class BulletScript
         {
             case ETargetType.迷雾箱子: // fog crate
                 ShowAt(target.Owner, EParticleType.遮挡迷雾, pooled: false);
+                break;
+            case ETargetType.回收箱: // recycling bin
+                EasterEggsManager.Instance.CreateBalloon(target.Transform.Position);
+                break;
+            case ETargetType.信箱: // mailbox
+                EasterEggsManager.Instance.CreateEnvelope(target.Transform.Position);
+                break;
+            case ETargetType.南瓜炸弹: // pumpkin bomb
+                EasterEggsManager.Instance.CreateBat(target.Transform.Position);
                 break;
             case ETargetType.子弹补给: // supply box
                 var game = GameManager.Instance;
@@ -63,6 +74,19 @@ public sealed partial class BulletScript
             ReleaseContents(target);
         }
         Log.Info($"当前场景中的靶子数量{targets.targetNowNum}个，总数量为{targets.targetAmount}个");
+    }
+
+    private void DamageFlyer(EasterEggsInfo flyer)
+    {
+        Log.Info("彩蛋");
+        flyer.Hp = Math.Max(flyer.Hp - SphereDamage, 0);
+        if (flyer.Hp > 0)
+        {
+            flyer.OnHit();
+            return;
+        }
+        flyer.Broken();
+        mscore += flyer.grade;
     }
 
     private void DamageBoard(DamBoardInfo board, SceneObject struck, SceneObject rigPart)

@@ -74,6 +74,7 @@ public sealed partial class StagePanel
     private SceneLoad BeginLoad(int scene)
     {
         runningLoads++;
+        EasterEggsManager.Instance.isLoadScene = true;
         var load = Scene.LoadInBackground(scene);
         load.AllowActivation = false;
         return load;
@@ -83,6 +84,7 @@ public sealed partial class StagePanel
     {
         load.AllowActivation = true;
         runningLoads--;
+        EasterEggsManager.Instance.isLoadScene = IsLoading;
         if (!IsLoading)
             FadeTo(0);
     }

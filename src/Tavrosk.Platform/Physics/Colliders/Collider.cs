@@ -12,7 +12,16 @@ public abstract class Collider : Component
     private int? boundsVersion;
 
     /// <summary>Rays and overlaps find a trigger, but it pushes nothing, stops no projectile and reports nothing.</summary>
-    public bool IsTrigger { get; init; }
+    public bool IsTrigger
+    {
+        get;
+        set
+        {
+            if (field != value && IsLive)
+                PhysicsWorld.Current.Enlist(this);
+            field = value;
+        }
+    }
 
     /// <summary>The middle of the shape, in the object's own space.</summary>
     public Vector3 Centre { get; init; }
