@@ -8,7 +8,8 @@ internal static class LuckyWheelScreen
 
     public static Template Template { get; } = new(nameof(UIPanelType.LuckyWheelPanel), root =>
     {
-        var content = root.AddBackdrop();
+        var content = root.AddStage(out _);
+        content.AddRays("Rays", 980, Theme.Violet.Lighter(0.3f)).At(0, WheelY);
         content.AddRibbon("Title").Sized(580, 120).At(0, 520).WithCaption("wheel.title");
         var (disc, amounts) = content.AddPrizeWheel("Wheel", WheelY);
         var panel = root.Add(new LuckyWheelPanel

@@ -7,14 +7,27 @@ internal static class OfferLayout
     private const float InnerWidth = 520;
     private const float RoomForNo = 112;
 
+    private static readonly Color Night = Color.Hex(0x150E36).WithAlpha(0.95f);
+
     extension(SceneObject root)
     {
         /// <summary>Gives the card, which grows with the window and has room at its foot for the answers.</summary>
         public SceneObject AddOffer(string titleId, Color color, out SceneObject window, float windowHeight = 320, bool hasNo = true)
         {
             var card = root.AddPopUp(titleId, Width, windowHeight + 390 + (hasNo ? RoomForNo : 0), color);
-            window = card.AddWindow(color, windowHeight);
+
+            // Gold prizes would be lost in an amber window.
+            window = card.AddWindow(color == Theme.Amber ? Theme.Blue : color, windowHeight);
             return card;
+        }
+
+        /// <summary>A backdrop for a show that has no card, dark enough that nothing behind it competes.</summary>
+        public SceneObject AddStage(out SceneObject background)
+        {
+            var content = root.AddBackdrop();
+            background = content.Transform.Parent!.Owner;
+            background.Require<Image>().Color = Night;
+            return content;
         }
     }
 
@@ -34,7 +47,7 @@ internal static class OfferLayout
 
         private SceneObject AddWindow(Color color, float height)
         {
-            var window = card.AddTile("Window", Color.Lerp(Theme.Navy, color.Shaded(0.3f), 0.55f))
+            var window = card.AddTile("Window", Color.Lerp(Theme.Navy, color.Shaded(0.45f), 0.8f))
                 .Sized(InnerWidth, height).Docked(Anchor.Top, 0, -76).Owner;
             window.AddGroup("Light").Stretched(8, 8, 8, 12).With(new Mask()).AddRays("Rays", 600, color.Lighter(0.6f));
             return window;

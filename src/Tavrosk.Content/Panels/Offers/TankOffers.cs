@@ -40,7 +40,7 @@ internal static class TankOffers
             card.AddCaption(refusalId, 28).Sized(420, 84).At(Anchor.Bottom, 0, 222).Wrapping().Quiet();
         root.Add(new T
         {
-            rawImage_Weapon = window.AddPicture("Tank").Sized(520, 364).At(0, 30),
+            rawImage_Weapon = window.AddPicture("Tank").Sized(490, 343).At(0, 42),
             text_Bullet = window.AddShells(),
             text_Power = window.AddPower(),
             btn_AdFree = card.AddAdYes("btn_AdFree", yesId),

@@ -49,7 +49,7 @@ internal sealed class Ceremony(RewardBoxPanel panel, Image rays) : Component
         awaitsFinale = isRevealing;
         Title.SetActive(!isRevealing);
         rays.Owner.SetActive(isRevealing);
-        panel.imageinfo.Owner.SetActive(isRevealing);
+        panel.imageinfo.Owner.Require<CanvasGroup>().Alpha = isRevealing ? 1 : 0;
     }
 
     private void Present(int weapon)

@@ -15,16 +15,15 @@ internal static class RewardBoxScreen
 
     public static Template Template { get; } = new(nameof(UIPanelType.RewardBoxPanel), root =>
     {
-        var content = root.AddBackdrop();
-        var background = content.Transform.Parent!.Owner;
-        background.Require<Image>().Color = Color.Hex(0x150E36).WithAlpha(0.94f);
+        var content = root.AddStage(out var background);
         var rays = content.AddRays("Rays", 940).At(0, CardY).Hidden();
         content.AddIcon("Floor", Plates.Glow, 520).At(0, BoxY - 30).Tinted(Theme.Violet);
         var box = content.AddIcon("Box", Chest, 300).At(0, 760).Hidden().Owner.Scaled(0.3f);
 
-        var info = content.AddTile("Info", Theme.Navy).Sized(620, 136).At(0, InfoY - 24).Owner.With(new CardInfoTweenControl());
-        var bar = info.AddBar("Progress", Theme.Amber).Sized(210, 46).At(-148, 2);
-        info.AddIcon("Cards", Icons.Card, 84).At(-256, 4);
+        var info = content.AddTile("Info", Theme.Navy).Sized(670, 120).At(0, InfoY - 24).Owner
+            .With(new CardInfoTweenControl()).With(new CanvasGroup());
+        var bar = info.AddBar("Progress", Theme.Amber).Sized(190, 46).At(-146, 3);
+        info.AddIcon("Cards", Icons.Card, 76).At(-278, 4);
         bar.Owner.AddLabel("Of", "/").Sized(20, 44);
 
         var card = content.AddGroup("Cards").With(new CardManager()).AddTankCard(out var name).At(0, BoxY + 40).Hidden();
@@ -50,8 +49,8 @@ internal static class RewardBoxScreen
             cardSlider = bar,
             currentCardNumber = bar.Owner.AddLabel("Collected").Sized(80, 44).At(-50, 0).Aligned(Anchor.Right),
             cardLevelUpNumber = bar.Owner.AddLabel("Needed").Sized(80, 44).At(50, 0).Aligned(Anchor.Left),
-            bulletNumber = info.AddFigure("Shells", Icons.Shell, 60, 70),
-            power = info.AddFigure("Power", Icons.Power, 222, 70),
+            bulletNumber = info.AddFigure("Shells", Icons.Shell, 62, 63),
+            power = info.AddFigure("Power", Icons.Power, 238, 63),
             guang = content.AddChild("Glow").Sized(0).At(0, CardY).SetActive(false).AddGlow(),
             array_StarObj = Array.ConvertAll(stars, star => star.AddIcon("Earned", Icons.Star, 140).Hidden().Owner),
             array_Star = Array.ConvertAll(stars, star => star.AddStarBurst()),

@@ -30,7 +30,8 @@ public sealed partial class RewardBoxPanel : UIBase
     /// <summary>From the opening until the last card is out. Meanwhile the background does not close the panel.</summary>
     public bool isShowingReward;
 
-    private Vector3 boxStart, boxStartScale;
+    private Vector2 boxStart;
+    private Vector3 boxStartScale;
 
     /// <summary>How many cards this opening holds.</summary>
     public int RandomCardNuber { get; set; }
@@ -88,7 +89,7 @@ public sealed partial class RewardBoxPanel : UIBase
     protected override void OnCreate()
     {
         base.OnCreate();
-        (boxStart, boxStartScale) = (box.LocalPosition, box.LocalScale);
+        (boxStart, boxStartScale) = (box.Owner.Widget.AnchoredPosition, box.LocalScale);
     }
 
     protected override void OnStart()
@@ -133,6 +134,6 @@ public sealed partial class RewardBoxPanel : UIBase
         card.Owner.Require<CardAnimation>().Reset();
         box.KillTweens();
         box.Owner.SetActive(false);
-        (box.LocalPosition, box.LocalScale) = (boxStart, boxStartScale);
+        (box.Owner.Widget.AnchoredPosition, box.LocalScale) = (boxStart, boxStartScale);
     }
 }
