@@ -3,7 +3,7 @@ namespace Tavrosk.Content.Panels;
 /// <summary>The settings tab and the player's profile.</summary>
 internal static class SettingsScreens
 {
-    private const float RowPitch = 196;
+    private const float RowPitch = 206;
 
     /// <summary>Each in its own tongue, so that a player finds theirs whatever is set.</summary>
     private static readonly Dictionary<Language, string> LanguageNames = new()
@@ -45,7 +45,7 @@ internal static class SettingsScreens
         var grid = card.AddWell("Flags").Sized(610, 560).At(Anchor.Top, 0, -546).Owner.AddGroup("countryContent");
         var cell = grid.With(new GridLayout(columns: 5, new Vector2(100, 70)) { Spacing = 18 }).AddChild(FlagCell).SetActive(false);
         var mark = cell.AddImage("tr_Selected", Plates.Frame).Sized(118, 88).Tinted(Theme.Amber);
-        mark.Owner.AddBadge("Tick", Theme.Green).Sized(40).WithIcon(Icons.Tick);
+        mark.Owner.AddBadge("Tick", Theme.Cream).Sized(42).At(Anchor.TopRight, -14, -12).WithIcon(Icons.Tick);
         root.Add(new PlayerInfoPanel
         {
             AutoPop = true,
@@ -59,7 +59,7 @@ internal static class SettingsScreens
 
     private static SceneObject AddRow(SceneObject page, int place, Sprite icon, string captionId)
     {
-        var row = page.AddTile("Row", Color.Lerp(Theme.Navy, Theme.Slate, 0.6f)).Sized(640, 176).At(Anchor.Top, 0, -170 - place * RowPitch).Owner;
+        var row = page.AddTile("Row", Color.Lerp(Theme.Navy, Theme.Slate, 0.6f)).Sized(640, 184).At(Anchor.Top, 0, -176 - place * RowPitch).Owner;
         row.AddWell("Niche").Sized(128).At(Anchor.Left, 86, 3).Owner.AddIcon("Icon", icon, 92);
         row.AddCaption(captionId, 34).Sized(424, 48).At(68, 44).Aligned(Anchor.Left);
         return row;

@@ -3,9 +3,10 @@ namespace Tavrosk.Content.Panels;
 /// <summary>The coin shop's tab.</summary>
 internal static class CoinShop
 {
-    private static readonly Pack Yellow = new("Yellow", Theme.Amber, Cards: 3, Price: 400);
-    private static readonly Pack Blue = new("Blue", Theme.Blue, Cards: 6, Price: 750);
-    private static readonly Pack Red = new("Red", Theme.Coral, Cards: 10, Price: 1200);
+    // A card brings its tank with it, so a pack costs about what a tank or two do.
+    private static readonly Pack Yellow = new("Yellow", Theme.Amber, Cards: 2, Price: 2500);
+    private static readonly Pack Blue = new("Blue", Theme.Blue, Cards: 4, Price: 4000);
+    private static readonly Pack Red = new("Red", Theme.Coral, Cards: 8, Price: 6000);
 
     public static Template Tab { get; } = new(nameof(UIPanelType.ShopPanel), root =>
     {
@@ -31,7 +32,7 @@ internal static class CoinShop
     {
         var tile = sheet.AddTile("Giveaway").Sized(328, 322).At(Anchor.Top, x, -224).Owner;
         var window = tile.AddImage("Window", Showcases.Lit(color)).Sized(304, 202).At(Anchor.Top, 0, -113).Owner;
-        window.AddIcon("Icon", icon, 118).At(0, -2);
+        window.AddIcon("Icon", icon, 106).At(0, -1);
         window.AddCaption(titleId, 30).Sized(280, 42).At(Anchor.Top, 0, -26);
         window.AddImage("Amount", Plates.Chip).Sized(190, 46).At(Anchor.Bottom, 0, 26).WithIcon(Icons.Coin).WithLabel(amount);
         return tile;

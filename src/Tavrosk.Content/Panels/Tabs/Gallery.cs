@@ -16,7 +16,7 @@ internal sealed record Gallery(Transform Displays, List<RenderTexture> Pictures)
     private const float Distance = 5;
 
     public static Gallery OfTanks(SceneObject panel) => Of(
-        panel, "WeaponContent", Tanks.All, i => new RenderTexture(320, 224) { Name = $"T{i + 1}" }, new Framing(Pitch: 17, Yaw: 125, FieldOfView: 18),
+        panel, "WeaponContent", Tanks.All, i => new RenderTexture(320, 224) { Name = $"T{i + 1}" }, new Framing(Pitch: 17, Yaw: 115, FieldOfView: 19),
         (tank, stand) => tank.AddPreview(stand, "Tank"));
 
     public static Gallery OfTrophies(SceneObject panel) => Of(

@@ -17,7 +17,7 @@ internal static class TrophyRoom
         {
             mItemList = [.. Enumerable.Range(-1, TrophyListItem.Columns).Select(column => AddCell(node, column, trophies))],
         }));
-        page.AddCaption("trophy_hint", 26).Sized(640, 70).At(Anchor.Top, 0, -88).Wrapping().Quiet();
+        page.AddCaption("trophy_hint", 26).Sized(640, 44).At(Anchor.Top, 0, -96).Quiet();
         root.Add(new TrophyPanel
         {
             list_DisplayTrophy = [.. trophies.Displays.Children.Select(display => display.Owner)],

@@ -29,14 +29,14 @@ internal static class WeaponShop
     {
         cell.Sized(672, CellHeight).Add(new Image(Plates.Tile(Theme.Slate)));
         var window = cell.AddImage("Window", Showcases.Sky).Sized(248, 166).At(Anchor.Left, 137, 3).Owner;
-        var picture = window.AddPicture("rawImage_Gun").Sized(240, 168).At(0, -2);
+        var picture = window.AddPicture("rawImage_Gun").Sized(240, 168).At(0, 2);
         var title = cell.AddImage("titlelight", null).Sized(88, 52).At(Anchor.TopLeft, 316, -40);
         var power = AddGauge(cell, "Power", Icons.Power, Theme.Amber, y: -4);
         var bullets = AddGauge(cell, "Bullets", Icons.Shell, Theme.Blue, y: -52);
         var burst = window.AddChild("Burst").Sized(0).AddStarBurst();
 
         var owned = cell.AddChild("obj_Got").Sized(160, 100).At(Anchor.Right, -94, -26);
-        owned.AddIcon("Seal", Plates.Bead(Theme.Green), 60).At(0, 20).WithIcon(Icons.Tick);
+        owned.AddIcon("Seal", Plates.Bead(Theme.Cream), 62).At(0, 20).WithIcon(Icons.Tick);
         owned.AddCaption("weapon_owned", 26).Sized(156, 36).At(0, -30).Tinted(Theme.Green.Lighter(0.55f));
 
         var item = cell.Add(new WeaponItemTANK
