@@ -7,24 +7,43 @@ internal static class TabShots
     private static readonly Language[] Languages = [Language.English, Language.Arabic, Language.Chinese, Language.German];
 
     [Shot]
-    public static void Tanks(Photographer photographer) => InEachLanguage(photographer, "tab-tanks", game => game.Click("btn_Weapon"));
+    public static void Tanks(Photographer photographer) =>
+        InEachLanguage(photographer, "tab-tanks", game => game.Click("btn_Weapon"));
 
     [Shot]
     public static void HeavyTanks(Photographer photographer)
     {
         using var game = Playthrough.Launch().Click("btn_Weapon");
         photographer.Strip("tab-tanks-heavy", 2, 540, 960, _ => game.Wheel("Card/Tanks", -6).Wait(1));
-        photographer.Measure("weapon shop", game.Host);
-        photographer.Measure("after the weapon shop", game.Click("btn_CloseTab").Host);
     }
 
     [Shot]
-    public static void Shop(Photographer photographer) => InEachLanguage(photographer, "tab-shop", game => game.Click("btn_Shop"));
+    public static void Costs(Photographer photographer)
+    {
+        using var game = Playthrough.Launch();
+        photographer.Measure("settings, without previews", game.Click("btn_Setting").Host);
+        photographer.Measure("weapon shop", game.Click("btn_Weapon").Host);
+        OpenTrophyRoom(game);
+        photographer.Measure("trophy room", game.Host);
+    }
+
+    [Shot]
+    public static void TrophyInBattle(Photographer photographer)
+    {
+        using var game = Playthrough.LaunchAt(level: 4).Play();
+        game.ShootAt(Scene.FindAll<Collider>().First(collider => collider.Owner.Tag == Tags.Trophy));
+        photographer.Strip("trophy-shot", 2, 540, 960, i => game.Wait(0.8 + i));
+    }
+
+    [Shot]
+    public static void Shop(Photographer photographer) =>
+        InEachLanguage(photographer, "tab-shop", game => game.Click("btn_Shop"));
 
     [Shot]
     public static void ShopPayouts(Photographer photographer)
     {
-        using var game = Playthrough.Launch().WaitForAds().Click("btn_Shop").Click("btn_Free").Click("btn_AdFree").WatchAd().Wait(0.6);
+        using var game = Playthrough.Launch().WaitForAds().Click("btn_Shop").Click("btn_Free");
+        game.Click("btn_AdFree").WatchAd().Wait(0.6);
         photographer.Take("tab-shop-paid");
     }
 
@@ -39,7 +58,8 @@ internal static class TabShots
     });
 
     [Shot]
-    public static void Settings(Photographer photographer) => InEachLanguage(photographer, "tab-settings", game => game.Click("btn_Setting"));
+    public static void Settings(Photographer photographer) =>
+        InEachLanguage(photographer, "tab-settings", game => game.Click("btn_Setting"));
 
     [Shot]
     public static void LanguageMenu(Photographer photographer)
@@ -49,7 +69,8 @@ internal static class TabShots
     }
 
     [Shot]
-    public static void Profile(Photographer photographer) => InEachLanguage(photographer, "profile", game => game.Click("btn_PlayerInfo"));
+    public static void Profile(Photographer photographer) =>
+        InEachLanguage(photographer, "profile", game => game.Click("btn_PlayerInfo"));
 
     [Shot]
     public static void Cards(Photographer photographer) => InEachLanguage(photographer, "cards", _ =>

@@ -15,7 +15,10 @@ internal static class HomeScreen
         var fade = screen.AddImage("image_BlackScreen", null).Stretched().Tinted(Theme.Ink.WithAlpha(0));
         var tabs = screen.AddGroup("Tabs");
         for (var type = UIPanelType.ShopPanel; type <= UIPanelType.SettingPanel; type++)
-            home.list_HomePanel.Add(type == UIPanelType.StagePanel ? tabs.AddGroup($"{type}").AddGroup("content") : HomeTabs.Add(tabs, type));
+        {
+            var isLevelList = type == UIPanelType.StagePanel;
+            home.list_HomePanel.Add(isLevelList ? tabs.AddGroup($"{type}").AddGroup("content") : HomeTabs.Add(tabs, type));
+        }
 
         TopBar.AddTo(screen, home);
         BottomBar.AddTo(screen, home);

@@ -59,11 +59,13 @@ internal static class SettingsScreens
 
     private static SceneObject AddRow(SceneObject page, int place, Sprite icon, string captionId)
     {
-        var row = page.AddTile("Row", Color.Lerp(Theme.Navy, Theme.Slate, 0.6f)).Sized(640, 184).At(Anchor.Top, 0, -176 - place * RowPitch).Owner;
+        var row = page.AddTile("Row", Color.Lerp(Theme.Navy, Theme.Slate, 0.6f))
+            .Sized(640, 184).At(Anchor.Top, 0, -176 - place * RowPitch).Owner;
         row.AddWell("Niche").Sized(128).At(Anchor.Left, 86, 3).Owner.AddIcon("Icon", icon, 92);
         row.AddCaption(captionId, 34).Sized(424, 48).At(68, 44).Aligned(Anchor.Left);
         return row;
     }
 
-    private static Slider AddSlider(SceneObject row, string name, float max = 1) => row.AddSlider(name, max: max).Sized(424, 34).At(68, -22);
+    private static Slider AddSlider(SceneObject row, string name, float max = 1) =>
+        row.AddSlider(name, max: max).Sized(424, 34).At(68, -22);
 }

@@ -12,16 +12,19 @@ internal static class CoinShop
     {
         var sheet = root.AddSheet("shop_title", Theme.Coral, out var close);
         var gift = AddGiveaway(sheet, -169, "shop_gift", Icons.Gift, Theme.Green, $"+{ShopPanel.DailyGift}");
-        var advertisement = AddGiveaway(sheet, 169, "shop_coins", Icons.CoinPile, Theme.Blue, $"{ShopPanel.LeastAdCoins}–{ShopPanel.MostAdCoins}");
+        var range = $"{ShopPanel.LeastAdCoins}–{ShopPanel.MostAdCoins}";
+        var offer = AddGiveaway(sheet, 169, "shop_coins", Icons.CoinPile, Theme.Blue, range);
         sheet.AddCaption("shop_packs", 34).Sized(600, 48).At(Anchor.Top, 0, -418);
 
         var shop = root.Add(new ShopPanel
         {
             close = close,
             btn_Free = gift.AddButton("btn_Free").Sized(280, 84).At(Anchor.Bottom, 0, 58).WithCaption("shop_free").Pulsing(),
-            obj_Received = gift.AddWell("obj_Received").Sized(280, 70).At(Anchor.Bottom, 0, 58).WithIcon(Icons.Tick).WithCaption("shop_received").Owner,
-            btn_AdFree = advertisement.AddOfferButton("btn_AdFree").Sized(280, 84).At(Anchor.Bottom, 0, 58).WithCaption("shop_watch"),
-            obj_MoneyTween = advertisement.AddLabel("obj_MoneyTween", size: 76).Sized(300, 96).Tinted(Theme.Amber).Hidden().Owner.With(new Rising()),
+            obj_Received = gift.AddWell("obj_Received").Sized(280, 70).At(Anchor.Bottom, 0, 58)
+                .WithIcon(Icons.Tick).WithCaption("shop_received").Owner,
+            btn_AdFree = offer.AddOfferButton("btn_AdFree").Sized(280, 84).At(Anchor.Bottom, 0, 58).WithCaption("shop_watch"),
+            obj_MoneyTween = offer.AddLabel("obj_MoneyTween", size: 76).Sized(300, 96).Tinted(Theme.Amber)
+                .Hidden().Owner.With(new Rising()),
         });
         (shop.costMoney4yellow, shop.yellowCardNuber, shop.buyYellowCard, shop.yellowCardCost) = AddPack(sheet, -1, Yellow);
         (shop.costMoney4blue, shop.blueCardNuber, shop.buyBlueCard, shop.blueCardCost) = AddPack(sheet, 0, Blue);
@@ -43,7 +46,8 @@ internal static class CoinShop
         var tile = sheet.AddTile($"{pack.Name}Pack").Sized(216, 304).At(Anchor.Top, column * 225, -598).Owner;
         var window = tile.AddImage("Window", Showcases.Lit(pack.Color)).Sized(194, 192).At(Anchor.Top, 0, -107).Owner;
         window.AddIcon("Chest", Icons.ChestOf(pack.Color.Shaded(0.3f), isOpen: false), 136 + column * 10).At(0, 20);
-        window.AddImage("Cards", Plates.Chip).Sized(124, 48).At(Anchor.Bottom, 0, 28).WithIcon(Icons.Card).WithLabel($"×{pack.Cards}");
+        window.AddImage("Cards", Plates.Chip).Sized(124, 48).At(Anchor.Bottom, 0, 28)
+            .WithIcon(Icons.Card).WithLabel($"×{pack.Cards}");
         var buy = tile.AddButton($"buy{pack.Name}Card", Theme.Amber).Sized(190, 80).At(Anchor.Bottom, 0, 54)
             .WithIcon(Icons.Coin).WithLabel($"{pack.Price}", out var cost);
         return (pack.Price, pack.Cards, buy, cost);

@@ -15,39 +15,49 @@ internal sealed record Gallery(Transform Displays, List<RenderTexture> Pictures)
 
     private const float Distance = 5;
 
-    public static Gallery OfTanks(SceneObject panel) => Of(
-        panel, "WeaponContent", Tanks.All, i => new RenderTexture(320, 224) { Name = $"T{i + 1}" }, new Framing(Pitch: 17, Yaw: 115, FieldOfView: 19),
-        (tank, stand) => tank.AddPreview(stand, "Tank"));
+    private static readonly Framing TankFraming = new(Width: 320, Height: 224, Pitch: 17, Yaw: 115, FieldOfView: 19);
+    private static readonly Framing TrophyFraming = new(Width: 224, Height: 224, Pitch: 10, Yaw: 20, FieldOfView: 13.5f);
 
-    public static Gallery OfTrophies(SceneObject panel) => Of(
-        panel, "TrophyContent", Trophies.All, i => new RenderTexture(224, 224) { Name = $"Trophy{i}" }, new Framing(Pitch: 10, Yaw: 20, FieldOfView: 13.5f),
-        (trophy, stand) => stand.AddChild("Trophy").Showing(trophy, castsShadow: false).Scaled(1 / Math.Max(trophy.Size.X, trophy.Size.Y)));
+    /// <summary>The pictures are named as the weapon table names the tanks' models.</summary>
+    public static Gallery OfTanks(SceneObject panel) =>
+        Of(panel, "T", Tanks.All.Count, TankFraming, (i, stand) => Tanks.All[i].AddPreview(stand, "Tank"));
 
-    private static Gallery Of<T>(
-        SceneObject panel, string name, IReadOnlyList<T> subjects, Func<int, RenderTexture> picture, Framing framing, Action<T, SceneObject> put)
+    public static Gallery OfTrophies(SceneObject panel) => Of(panel, "Prize", Trophies.All.Count, TrophyFraming, (i, stand) =>
     {
-        var (portraits, displays) = (panel.AddChild("Portraits"), panel.AddChild(name));
-        var pictures = subjects.Select((_, i) => picture(i)).ToList();
-        foreach (var (i, subject) in subjects.Index())
+        var trophy = Trophies.All[i];
+        stand.AddChild("Model").Showing(trophy, castsShadow: false).Scaled(1 / Math.Max(trophy.Size.X, trophy.Size.Y));
+    });
+
+    private static Gallery Of(SceneObject panel, string prefix, int count, Framing framing, Action<int, SceneObject> put)
+    {
+        var (portraits, displays) = (panel.AddChild("Portraits"), panel.AddChild("Displays"));
+        var pictures = new List<RenderTexture>();
+        for (var i = 0; i < count; i++)
         {
-            AddBooth(portraits, pictures[i], framing, stand => put(subject, stand));
-            var (camera, stand) = AddBooth(displays, pictures[i], framing, stand => put(subject, stand));
-            camera.Depth++;
-            camera.Owner.SetActive(false).Add(new Turntable(camera, stand, beat: i));
+            pictures.Add(new RenderTexture(framing.Width, framing.Height) { Name = $"{prefix}{i + 1}" });
+            var (still, turning) = (AddBooth(portraits, pictures[i], framing), AddBooth(displays, pictures[i], framing));
+            put(i, still.Stand);
+            put(i, turning.Stand);
+            turning.Camera.Depth++;
+            turning.Camera.Owner.SetActive(false).Add(new Turntable(turning.Camera, turning.Stand.Transform, beat: i));
         }
-        return new Gallery(displays.Transform, pictures);
+        portraits.OnLayer(Layers.Preview);
+        return new Gallery(displays.OnLayer(Layers.Preview).Transform, pictures);
     }
 
-    private static (Camera Camera, Transform Stand) AddBooth(SceneObject parent, RenderTexture picture, Framing framing, Action<SceneObject> put)
+    private static (Camera Camera, SceneObject Stand) AddBooth(SceneObject parent, RenderTexture picture, Framing framing)
     {
-        var booth = parent.AddChild(picture.Name).At(0, 0, ++Run.Current.State<Booths>().Count * (Reach + 2)).Turned(framing.Pitch, 0, 0);
-        var stand = booth.AddChild("Level").At(0, 0, Distance).Turned(-framing.Pitch, 0, 0).AddChild("Stand").Turned(0, framing.Yaw, 0);
-        put(stand);
-        var camera = new Camera { Sees = Layers.Preview, FieldOfView = framing.FieldOfView, Near = 2, Far = Reach, TargetTexture = picture, Revision = 0 };
-        return (booth.OnLayer(Layers.Preview).Add(camera), stand.Transform);
+        var place = ++Run.Current.State<Booths>().Count * (Reach + 2);
+        var booth = parent.AddChild(picture.Name).At(0, 0, place).Turned(framing.Pitch, 0, 0);
+        var camera = booth.Add(new Camera
+        {
+            Sees = Layers.Preview, FieldOfView = framing.FieldOfView, Near = 2, Far = Reach, TargetTexture = picture, Revision = 0,
+        });
+        var floor = booth.AddChild("Floor").At(0, 0, Distance).Turned(-framing.Pitch, 0, 0);
+        return (camera, floor.AddChild("Stand").Turned(0, framing.Yaw, 0));
     }
 
-    private sealed record Framing(float Pitch, float Yaw, float FieldOfView);
+    private sealed record Framing(int Width, int Height, float Pitch, float Yaw, float FieldOfView);
 
     private sealed class Booths
     {

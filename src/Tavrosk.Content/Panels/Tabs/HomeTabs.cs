@@ -5,8 +5,8 @@ internal static class HomeTabs
 {
     private static readonly Template[] Tabs = [CoinShop.Tab, TrophyRoom.Tab, WeaponShop.Tab, SettingsScreens.Settings];
 
-    public static void Register(ResourceCatalog catalog) =>
-        catalog.AddTemplates(UIManager.TemplateFolder, [.. Tabs, TrophyRoom.RefreshOffer, CardScreen.Screen, SettingsScreens.Profile]);
+    public static void Register(ResourceCatalog catalog) => catalog.AddTemplates(
+        UIManager.TemplateFolder, [.. Tabs, TrophyRoom.RefreshOffer, CardScreen.Screen, SettingsScreens.Profile]);
 
     /// <summary>Adds a tab, closed, and gives its content.</summary>
     public static SceneObject Add(SceneObject parent, UIPanelType type)

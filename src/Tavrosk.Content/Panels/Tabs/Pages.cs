@@ -1,12 +1,12 @@
 namespace Tavrosk.Content.Panels;
 
-/// <summary>What the home screen's tabs stand on. On a tab's root, each word makes the content that the bar switches, with a card in it.</summary>
+/// <summary>What the home screen's tabs stand on: the content that the bar switches, with a card in it.</summary>
 internal static class Pages
 {
     /// <summary>The height above the screen's bottom at which a card clears the bar's grown button.</summary>
     private const float Foot = 228;
 
-    /// <summary>No more than this may be above the screen's bottom, or a sheet that has slid down would peep up during a battle.</summary>
+    /// <summary>A sheet that reached higher than it slides would peep up during a battle.</summary>
     private const float Slide = SlidingTab.UpY - SlidingTab.DownY;
 
     private const float RibbonRise = 48;
@@ -26,9 +26,10 @@ internal static class Pages
             return card;
         }
 
-        /// <summary>A list that fills its parent, less a margin all round.</summary>
-        public SnappingList AddList(Template row, float rowHeight, float top, float bottom, bool snaps = false) =>
-            root.AddViewport("listView2").Stretched(20, top, 20, bottom).Add(new SnappingList { RowHeight = rowHeight, Templates = [row], Snaps = snaps });
+        /// <summary>A list that fills a card, less a margin all round.</summary>
+        public SnappingList AddList(Template row, float rowHeight, float top, float bottom) =>
+            root.AddViewport("listView2").Stretched(20, top, 20, bottom)
+                .Add(new SnappingList { RowHeight = rowHeight, Templates = [row], Snaps = false });
     }
 
     private static SceneObject AddTitledCard(SceneObject content, string titleId, Color ribbon, float foot, float top)

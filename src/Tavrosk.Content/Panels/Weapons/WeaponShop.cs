@@ -5,6 +5,7 @@ namespace Tavrosk.Content.Panels;
 /// <summary>The weapon shop's tab.</summary>
 internal static class WeaponShop
 {
+    private const float CellWidth = 672;
     private const float CellHeight = 196;
     private const float Gap = 10;
 
@@ -14,7 +15,7 @@ internal static class WeaponShop
         var tanks = Gallery.OfTanks(root);
         var cell = new Template(WeaponPanelTANK.CellTemplateName, node => BuildCell(node, tanks));
         var cells = sheet.AddScrollView("Tanks").Stretched(20, 52, 20, 44).Content.Owner;
-        cells.Add(new GridLayout(columns: 1, new Vector2(672, CellHeight)) { Spacing = Gap, Padding = 30, FitsContent = true, Alignment = Anchor.Top });
+        cells.Add(new GridLayout(columns: 1, new Vector2(CellWidth, CellHeight)) { Spacing = Gap, Padding = 30, FitsContent = true });
         root.Add(new WeaponPanelTANK
         {
             close = close,
@@ -27,7 +28,7 @@ internal static class WeaponShop
 
     private static void BuildCell(SceneObject cell, Gallery tanks)
     {
-        cell.Sized(672, CellHeight).Add(new Image(Plates.Tile(Theme.Slate)));
+        cell.Sized(CellWidth, CellHeight).Add(new Image(Plates.Tile(Theme.Slate)));
         var window = cell.AddImage("Window", Showcases.Sky).Sized(248, 166).At(Anchor.Left, 137, 3).Owner;
         var picture = window.AddPicture("rawImage_Gun").Sized(240, 168).At(0, 2);
         var title = cell.AddImage("titlelight", null).Sized(88, 52).At(Anchor.TopLeft, 316, -40);
@@ -54,7 +55,8 @@ internal static class WeaponShop
             _Bullet_Slider = bullets.Bar,
             text_Bullet = bullets.Amount,
             obj_Got = owned,
-            btn_Buy = cell.AddButton("btn_Buy").Sized(172, 80).At(Anchor.Right, -98, -30).WithIcon(Icons.Coin).WithLabel("", out var price),
+            btn_Buy = cell.AddButton("btn_Buy").Sized(172, 80).At(Anchor.Right, -98, -30)
+                .WithIcon(Icons.Coin).WithLabel("", out var price),
             text_Money = price,
         });
         item.Bought += burst.Play;

@@ -8,7 +8,7 @@ public abstract class CellRow<TCell> : Component where TCell : ModelCell
     /// <summary>Binds the cells' buttons.</summary>
     public abstract void Init();
 
-    /// <summary>Takes a row from the list and fills its cells, each by its place among all. Those past the last are hidden.</summary>
+    /// <summary>Takes a row from the list and fills each cell by its place among all. Spare cells are hidden.</summary>
     public static ListItem? Provide(SnappingList list, string template, int index, int total, Action<TCell, int> fill)
     {
         if (index < 0)

@@ -25,8 +25,12 @@ public sealed class ShopPanel : SlidingTab
     /// <summary>The shop on the home screen.</summary>
     public static ShopPanel Tab => (ShopPanel)UIController.Instance.GetPanel(UIPanelType.ShopPanel)!;
 
-    public void SetCardCost() =>
-        (yellowCardCost.Text, blueCardCost.Text, redCardCost.Text) = ($"{costMoney4yellow}", $"{costMoney4blue}", $"{costMoney4red}");
+    public void SetCardCost()
+    {
+        yellowCardCost.Text = $"{costMoney4yellow}";
+        blueCardCost.Text = $"{costMoney4blue}";
+        redCardCost.Text = $"{costMoney4red}";
+    }
 
     public override void DownShow() => SlideDown(SlideSeconds);
 

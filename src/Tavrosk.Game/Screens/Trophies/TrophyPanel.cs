@@ -1,6 +1,6 @@
 namespace Tavrosk.Game;
 
-/// <summary>The trophy room. A trophy that the player has shot down is a source of coins that recharges while the game runs.</summary>
+/// <summary>The trophy room. A trophy that was shot down is a source of coins that recharges while the game runs.</summary>
 public sealed class TrophyPanel : UIBase
 {
     public const string RowTemplateName = "item_TrophyRow";

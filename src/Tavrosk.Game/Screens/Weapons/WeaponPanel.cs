@@ -1,6 +1,6 @@
 namespace Tavrosk.Game;
 
-/// <summary>The card screen: the weapons, with the cards that level them up. It can stand in for the weapon shop as a tab.</summary>
+/// <summary>The card screen: the weapons, with the cards that level them up. It can stand in for the weapon shop.</summary>
 public sealed class WeaponPanel : UIBase
 {
     public const string RowTemplateName = "item_WeaponRow";

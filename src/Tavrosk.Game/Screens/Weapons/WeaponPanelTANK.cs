@@ -11,7 +11,7 @@ public sealed class WeaponPanelTANK : SlidingTab
     /// <summary>The cell of which all others are copies.</summary>
     public SceneObject shopObj = null!;
 
-    /// <summary>The weapons' pictures, each named after its weapon's model. They show the tank even while its model is off.</summary>
+    /// <summary>Each is named after its weapon's model, and shows the tank even while that model is off.</summary>
     public List<RenderTexture> list_RenderWeapon = [];
 
     /// <summary>The list that <see cref="OnGetItemByIndexy"/> can fill in place of the copies.</summary>

@@ -7,7 +7,7 @@ internal static class WeaponSale
 
     public static bool IsOwned(int id) => SaveData.Instance.List_WeaponGot.Contains(id);
 
-    /// <summary>Charges for the weapon and selects it. False when it is owned already, or the player is told that coins are lacking.</summary>
+    /// <summary>Charges for the weapon and selects it. False when it is owned already, or too dear.</summary>
     public static bool TryBuy(int id, int price, AudioType sound)
     {
         var save = SaveData.Instance;

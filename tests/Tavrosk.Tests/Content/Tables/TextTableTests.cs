@@ -37,7 +37,8 @@ public sealed class TextTableTests : IDisposable
     {
         var templates = GameContent.Catalog.Paths.Select(Resources.Load<Template>).OfType<Template>();
 
-        var ids = templates.SelectMany(template => template.Peek(CaptionsIn)).Concat(CaptionsIn(Scene.Find("DontDestroy")!)).ToHashSet();
+        var ids = templates.SelectMany(template => template.Peek(CaptionsIn))
+            .Concat(CaptionsIn(Scene.Find("DontDestroy")!)).ToHashSet();
 
         Assert.Contains("trophy_level", ids);
         Assert.Empty(ids.Except(Rows.Select(row => row.Id)));
@@ -47,6 +48,7 @@ public sealed class TextTableTests : IDisposable
     private static List<string> CaptionsIn(SceneObject root) =>
     [
         .. root.GetAllInChildren<mTextAdd>(includeInactive: true).Select(caption => caption.m_key),
-        .. root.GetAllInChildren<SnappingList>(includeInactive: true).SelectMany(list => list.Templates).SelectMany(row => row.Peek(CaptionsIn)),
+        .. root.GetAllInChildren<SnappingList>(includeInactive: true)
+            .SelectMany(list => list.Templates).SelectMany(row => row.Peek(CaptionsIn)),
     ];
 }

@@ -12,7 +12,7 @@ public sealed class CardScreenTests : IDisposable
     [InlineData(1, 5, 2, 0, "LEVEL UP", false)]
     [InlineData(1, 11, 2, 6, "LEVEL UP", true)]
     [InlineData(4, 11, 5, 6, "Max", false)]
-    public void A_level_takes_its_cards_if_there_are_enough(int level, int cards, int newLevel, int left, string caption, bool isOpen)
+    public void A_level_takes_enough_cards_or_none(int level, int cards, int newLevel, int left, string caption, bool isOpen)
     {
         game.Save.AllGotcardsData["T2"] = new CardData(cards, 8, 7, level, 1, false, false, false);
         var cell = Open("T2");

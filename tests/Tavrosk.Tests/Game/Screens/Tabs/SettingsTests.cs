@@ -37,7 +37,8 @@ public sealed class SettingsTests : IDisposable
     {
         game.Save.EffectVolume = 3;
 
-        game.Click("btn_Setting").Click("musicSlider").Drag("sensitivitySlider", new Vector2(-350, 0)).Relaunch().Click("btn_Setting");
+        game.Click("btn_Setting").Click("musicSlider").Drag("sensitivitySlider", new Vector2(-350, 0));
+        game.Relaunch().Click("btn_Setting");
 
         Assert.Equal((3, 0), (game.Save.EffectVolume, game.Save.SensitivityVolume));
         Assert.Equal(1, Tab.effectSlider.Value);
