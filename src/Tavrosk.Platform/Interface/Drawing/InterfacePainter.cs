@@ -99,10 +99,20 @@ public sealed class InterfacePainter(Func<RenderTexture, SKImage?>? resolve = nu
             filter?.Dispose();
     }
 
-    private static bool IsOnScreen(Widget widget)
+    /// <summary>What has scrolled out of its list is not on show either.</summary>
+    private static bool IsOnScreen(Widget widget) => Meets(widget, (Vector2.Zero, Screen.Size))
+        && (widget.GetInParents<Mask>() is not { IsLive: true } mask || Meets(widget, Corners(mask.Widget)));
+
+    private static bool Meets(Widget widget, (Vector2 Min, Vector2 Max) area)
+    {
+        var (min, max) = Corners(widget);
+        return Vector2.GreaterThanAll(max, area.Min) && Vector2.LessThanAll(min, area.Max);
+    }
+
+    private static (Vector2 Min, Vector2 Max) Corners(Widget widget)
     {
         var (a, b) = (widget.ScreenPoint(Anchor.BottomLeft), widget.ScreenPoint(Anchor.TopRight));
-        return Vector2.GreaterThanAll(Vector2.Max(a, b), Vector2.Zero) && Vector2.LessThanAll(Vector2.Min(a, b), Screen.Size);
+        return (Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
     private void Visit(SceneObject node, float opacity, bool paints)

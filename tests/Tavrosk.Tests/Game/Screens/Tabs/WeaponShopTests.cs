@@ -73,6 +73,16 @@ public sealed class WeaponShopTests : IDisposable
     }
 
     [Fact]
+    public void Only_the_tanks_that_are_scrolled_into_view_are_drawn()
+    {
+        using var painter = new InterfacePainter(null);
+
+        game.Click("btn_Weapon").Wheel("Card/Tanks", -20).Wait(1);
+
+        Assert.Equal(Shop.list_RenderWeapon[6..].ToHashSet(), painter.FindShownTextures());
+    }
+
+    [Fact]
     public void The_provider_fills_a_list_with_the_tanks_and_ends_it_after_the_last()
     {
         game.Click("btn_Weapon");
