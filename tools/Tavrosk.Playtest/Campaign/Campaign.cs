@@ -21,6 +21,8 @@ public sealed class Campaign(int seed, int? tank = null, bool isCareless = false
         using var game = Playthrough.LaunchAt(first, tank ?? 0, seed);
         for (var level = first; level <= last; level++)
         {
+            if (tank is null && !isCareless)
+                Quartermaster.Prepare(game);
             var outcome = Attempt(game, level, tries: 1);
             while (!outcome.IsWon && !isCareless && outcome.Tries < MostTries)
                 outcome = Attempt(game, level, outcome.Tries + 1);
@@ -37,6 +39,8 @@ public sealed class Campaign(int seed, int? tank = null, bool isCareless = false
     private static void ReturnHome(Playthrough game, bool isWon)
     {
         game.Click(isWon ? "btn_Get" : "btn_No").Wait(0.6).SkipAd().Wait(0.3);
+        if (game.TopPanel is RatePanel prompt)
+            game.Click(prompt.btn_No.Owner).Wait(0.3);
     }
 
     private LevelOutcome Attempt(Playthrough game, int level, int tries)

@@ -3,8 +3,8 @@ namespace Tavrosk.Playtest;
 /// <summary>Does at random whatever a player could, and complains of whatever a player should never meet.</summary>
 public sealed class Monkey : IDisposable
 {
-    /// <summary>How many clicks it may take to get back to the home screen before the way counts as barred.</summary>
-    private const int LongestWayHome = 80;
+    /// <summary>The way home counts as barred after this many clicks: enough for chance to find one button among forty.</summary>
+    private const int LongestWayHome = 600;
 
     /// <summary>The pop-ups that the game's own flow opens only in a state of its choosing.</summary>
     private static readonly UIPanelType[] NeverPushed =
@@ -157,10 +157,12 @@ public sealed class Monkey : IDisposable
 
     private void UpsetAdvertisements()
     {
-        var provider = Scene.FindAll<LocalAds>().Single();
-        provider.FailsToShow = chance.Next(4) == 0;
-        foreach (var format in Enum.GetValues<AdFormat>())
-            provider.SetFill(format, hasFill: chance.Next(4) != 0);
+        foreach (var provider in Scene.FindAll<LocalAds>())
+        {
+            provider.FailsToShow = chance.Next(4) == 0;
+            foreach (var format in Enum.GetValues<AdFormat>())
+                provider.SetFill(format, hasFill: chance.Next(4) != 0);
+        }
     }
 
     /// <summary>Visits the screens to which the game itself has no door.</summary>
