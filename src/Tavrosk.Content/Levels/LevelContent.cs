@@ -9,6 +9,9 @@ public static class LevelContent
     private static readonly Func<IReadOnlyList<Layout>>[] Sets =
     [
         () => FirstLayouts.All,
+        () => TopplingLayouts.All,
+        () => RanchLayouts.All,
+        () => OutlawLayouts.All,
     ];
 
     public static IEnumerable<Layout> Layouts => Sets.SelectMany(set => set());

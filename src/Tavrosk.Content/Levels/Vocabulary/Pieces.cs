@@ -51,6 +51,10 @@ public static partial class Pieces
     public static Piece Tin => Light(ETargetType.罐子, score: 1);
     public static Piece Crate => Light(ETargetType.箱子, score: 2);
 
+    /// <summary>Tall and thin: it falls along its z at a push, and takes the next one with it.</summary>
+    public static Piece Domino => Made("Domino", Dominoes.Tile, node =>
+        node.AsTarget(ETargetType.木块, score: 1, 2 * LightMass, new Ruanmu()).BreakingIfItFalls().WithFloatingScore());
+
     private static Piece Light(ETargetType kind, int score) => Made(kind.ToString(), Kinds.Targets[kind], node =>
     {
         // The rules have break sounds of their own for the kinds from the stone on.
