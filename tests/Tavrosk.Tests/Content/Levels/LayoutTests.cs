@@ -117,7 +117,6 @@ public class LayoutTests
         Assert.Equal(0, rehearsal.Battle.NowScore);
     }
 
-    /// <summary>A rig has a controller of its own, below the layout's.</summary>
-    private static bool IsOnARig(Body body) =>
-        body.Owner.GetInParents<PoleControl>()!.Transform.Parent!.Owner.GetInParents<PoleControl>() is not null;
+    /// <summary>What rides on a machine never rests, but it would score if it fell off.</summary>
+    private static bool IsOnARig(Body body) => body.Owner.GetInParents<PoleRotateAndMoveControl>() is not null;
 }
