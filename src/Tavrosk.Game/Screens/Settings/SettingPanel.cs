@@ -3,8 +3,6 @@ namespace Tavrosk.Game;
 /// <summary>The settings tab. It only stores its values: a new volume is heard from the next sound on.</summary>
 public sealed class SettingPanel : Component
 {
-    private const string InterfaceRoot = "DontDestroy";
-
     private static readonly Language[] Entries =
     [
         Language.Arabic, Language.Chinese, Language.English, Language.German,
@@ -36,7 +34,9 @@ public sealed class SettingPanel : Component
     {
         if (entry >= 0 && entry < Entries.Length)
             Save.language = Entries[entry];
-        var texts = Scene.Find(InterfaceRoot)!.GetAllInChildren<mTextAdd>(includeInactive: true);
+
+        // Under every root, because the banner has one of its own.
+        var texts = Scene.Roots.SelectMany(root => root.Owner.GetAllInChildren<mTextAdd>(includeInactive: true)).ToList();
         texts.ForEach(text => text.SetValue());
         Log.Info($"{texts.Count}");
     }

@@ -9,12 +9,13 @@ public sealed class SettingsTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_language_changes_hidden_screens_too_and_is_kept()
+    public void A_language_changes_hidden_screens_and_the_banner_too_and_is_kept()
     {
-        game.Click("btn_Setting").Click("dropdown_Language").Click("日本語");
+        game.WaitForAds().Relaunch().Wait(1).Click("btn_Setting").Click("dropdown_Language").Click("日本語");
 
-        var hidden = WeaponPanelTANK.Tab.Owner.GetAllInChildren<Label>(includeInactive: true).Select(label => label.Text);
-        Assert.Subset(hidden.ToHashSet(), new HashSet<string> { "ガレージ", "狙撃砲" });
+        var hidden = WeaponPanelTANK.Tab.Owner.GetAllInChildren<Label>(includeInactive: true);
+        var texts = hidden.Concat(Scene.FindAll<Label>()).Select(label => label.Text).ToHashSet();
+        Assert.Subset(texts, new HashSet<string> { "ガレージ", "狙撃砲", "広告" });
         game.Relaunch().Click("btn_Setting");
         Assert.Equal((Language.Japanese, 4), (game.Save.language, Tab.dropdown_Language.Value));
     }
