@@ -3,7 +3,7 @@ namespace Tavrosk.Content.Sounds;
 /// <summary>Every clip, and the sources that play them.</summary>
 public static class SoundLibrary
 {
-    public const string PlaneEnginePath = AudioManager.ClipFolder + "PlaneEngine";
+    public const string PlaneEnginePath = GameDefines.AUDIO_DIRECTORY + "PlaneEngine";
 
     /// <summary>A child for a plane: its engine, heard from where it flies once its source is told to play.</summary>
     public static Template PlaneEngine { get; } = new("Engine", engine =>
@@ -21,10 +21,10 @@ public static class SoundLibrary
             InterfaceSounds.Recipes, CallOuts.Recipes, WorldSounds.Recipes, ImpactSounds.Recipes, GunSounds.Recipes,
         ];
         foreach (var (id, recipe) in families.SelectMany(family => family))
-            catalog.Add(AudioManager.ClipFolder + id, () => recipe.ToClip(id.ToString()));
+            catalog.Add(GameDefines.AUDIO_DIRECTORY + id, () => recipe.ToClip(id.ToString()));
         catalog.Add(PlaneEnginePath, () => WorldSounds.PlaneEngine.ToClip("PlaneEngine"));
 
-        catalog.AddTemplates(AudioManager.SourceFolder,
+        catalog.AddTemplates(GameDefines.PREFAB_DIRECTORY_SOUND,
             Source("EffectClip"), Source("EffectClip2"), Source("EffectClip3"), Source("EffectClip4"),
             Source("BgmClip", loop: true), Source("playBGMClip", loop: true), Source("Planebgm", spatialBlend: 1));
     }

@@ -56,7 +56,7 @@ internal sealed unsafe class Speakers : IDisposable
 
     /// <summary>Makes every clip while the game starts, on half of the cores, so that none is late when first played.</summary>
     private static void PrepareClips(ResourceCatalog catalog) => Parallel.ForEach(
-        catalog.Paths.Where(path => path.StartsWith(AudioManager.ClipFolder, StringComparison.Ordinal)),
+        catalog.Paths.Where(path => path.StartsWith(GameDefines.AUDIO_DIRECTORY, StringComparison.Ordinal)),
         new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) },
         path => catalog.Load<AudioClip>(path)?.Prepare());
 

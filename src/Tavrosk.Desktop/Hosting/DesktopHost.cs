@@ -40,7 +40,7 @@ public sealed unsafe class DesktopHost
             new DesktopHost(run, window, speakers).Play(launch.FirstScene);
             return 0;
         }
-        catch (Exception failure) when (failure is StartupException or FatalException)
+        catch (FatalException failure)
         {
             Console.Error.WriteLine(failure.Message);
             return 1;

@@ -22,7 +22,7 @@ public static class SettingsReader
         }
         catch (Exception failure) when (failure is InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"{FileName} cannot be read: {failure.GetBaseException().Message}");
+            throw new FatalException($"{FileName} cannot be read: {failure.GetBaseException().Message}");
         }
     }
 
@@ -50,7 +50,7 @@ public static class SettingsReader
 
         string Checked(string name, string wanted, Func<string, bool> isSound) => (source[name] ?? "") is var text && isSound(text)
             ? text
-            : throw new StartupException($"The setting {name} (in {FileName}, or {VariablePrefix}{name}) must be {wanted}.");
+            : throw new FatalException($"The setting {name} (in {FileName}, or {VariablePrefix}{name}) must be {wanted}.");
     }
 
     private static string DefaultDataDirectory() => Path.Combine(

@@ -21,7 +21,7 @@ internal sealed class InterfacePass : IDisposable
         // Under GLX any name gets an address, and Skia would go on to call EGL functions that are not there.
         functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.Function(name));
         skia = GRContext.CreateGl(functions)
-            ?? throw new StartupException("Tavrosk needs OpenGL 3.3, and cannot draw with this driver.");
+            ?? throw new FatalException("Tavrosk needs OpenGL 3.3, and cannot draw with this driver.");
         previews = new(Wrap);
         painter = new InterfacePainter(preview => previews[store[preview]]);
     }

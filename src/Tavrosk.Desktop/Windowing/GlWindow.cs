@@ -21,7 +21,7 @@ public sealed unsafe class GlWindow : IDisposable
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
-            throw new StartupException($"Tavrosk needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
+            throw new FatalException($"Tavrosk needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
         Gl = GL.GetApi(Function);
     }
 
@@ -38,7 +38,7 @@ public sealed unsafe class GlWindow : IDisposable
         if (!isAskedFor && OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (!isAskedFor && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
-            throw new StartupException("Tavrosk needs a display to open its window on, and found none.");
+            throw new FatalException("Tavrosk needs a display to open its window on, and found none.");
         return new GlWindow();
     }
 

@@ -9,6 +9,9 @@ public sealed class AudioSource : Component
     /// <summary>Keeps a sound that is hard to one side from vanishing in the other ear.</summary>
     private const float WidestPan = 0.7f;
 
+    /// <summary>Up to this distance a placed sound is at full volume; beyond it, doubling the distance halves it.</summary>
+    private const float FullVolumeRange = 10;
+
     /// <summary>The sources that are playing now, oldest first.</summary>
     public static IReadOnlyList<AudioSource> Playing => [.. Started().Where(source => source.IsPlaying)];
 
@@ -31,15 +34,11 @@ public sealed class AudioSource : Component
 
     public bool Loop { get; set; }
     public bool Mute { get; set; }
-    public bool PlayOnEnable { get; set; }
 
     /// <summary>
     /// At 0 the sound is the same everywhere; at 1 it comes wholly from where the source is, as the main camera hears it.
     /// </summary>
     public float SpatialBlend { get; set => field = Maths.Clamp01(value); }
-
-    /// <summary>Up to this distance a placed sound is at full volume; beyond it, doubling the distance halves it.</summary>
-    public float FullVolumeRange { get; set; } = 10;
 
     public bool IsPlaying => IsStarted && !IsPaused;
     public bool IsPaused { get; private set; }
@@ -95,12 +94,6 @@ public sealed class AudioSource : Component
         var nearness = FullVolumeRange / Math.Max(offset.Length(), FullVolumeRange);
         var placed = nearness * Vector2.Min(new Vector2(1 - pan, 1 + pan), Vector2.One);
         return Volume * Vector2.Lerp(Vector2.One, placed, SpatialBlend);
-    }
-
-    protected override void OnEnable()
-    {
-        if (PlayOnEnable)
-            Play();
     }
 
     protected override void OnFrame()

@@ -1,11 +1,5 @@
 namespace Tavrosk.Platform;
 
-/// <summary>Shows a web address to the player. A host without one opens nothing.</summary>
-public interface IBrowser
-{
-    void Open(Uri address);
-}
-
 /// <summary>Facts about this machine and this copy of the game.</summary>
 public static class Device
 {
@@ -18,18 +12,15 @@ public static class Device
 
     public static Language Language => Settings.Current.Language;
 
-    /// <summary>Opens an http or https address. The system would hand any other kind to some program.</summary>
-    public static void OpenAddress(string address)
-    {
-        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
-            Run.Current.Find<IBrowser>()?.Open(uri);
-    }
-
-    /// <summary>Opens the game's page in the store, if the settings name one.</summary>
+    /// <summary>
+    /// Opens the game's page in the store, if the settings name one on the web. The system would hand any other kind of
+    /// address to some program.
+    /// </summary>
     public static void OpenStorePage()
     {
-        if (Settings.Current.StoreUrl is { Length: > 0 } store)
-            OpenAddress($"{store.TrimEnd('/')}/store/apps/details?id={AppIdentifier}");
+        var address = $"{Settings.Current.StoreUrl.TrimEnd('/')}/store/apps/details?id={AppIdentifier}";
+        if (Uri.TryCreate(address, UriKind.Absolute, out var page) && page.Scheme is "http" or "https")
+            Run.Current.Find<IBrowser>()?.Open(page);
     }
 
     /// <summary>The language of a locale such as "de", "pt-BR" or "zh_TW".</summary>

@@ -1,4 +1,4 @@
 namespace Tavrosk.Platform;
 
-/// <summary>A fault that the game cannot go on from. It reaches the host, which shows its message and exits.</summary>
-public sealed class FatalException(string message, Exception? cause = null) : Exception(message, cause);
+/// <summary>Why the game cannot start or go on, in one sentence. It reaches the host, which shows that and exits.</summary>
+public sealed class FatalException(string sentence) : Exception(sentence);

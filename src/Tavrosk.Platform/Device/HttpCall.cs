@@ -32,7 +32,10 @@ public sealed class HttpCall
 
     public static HttpCall PostJson(string address, string json) => new(() => new HttpRequestMessage(HttpMethod.Post, address)
     {
-        Content = new ByteArrayContent(Encoding.UTF8.GetBytes(json)) { Headers = { ContentType = new MediaTypeHeaderValue("application/json") } },
+        Content = new ByteArrayContent(Encoding.UTF8.GetBytes(json))
+        {
+            Headers = { ContentType = new MediaTypeHeaderValue("application/json") },
+        },
     });
 
     public Wait Answer() => Wait.Until(() => IsDone);

@@ -18,12 +18,6 @@ public static class Log
     /// <summary>The latest lines, oldest first.</summary>
     public static IReadOnlyCollection<LogLine> Recent => Book.Lines;
 
-    public static event Action<LogLine> Written
-    {
-        add => Book.Written += value;
-        remove => Book.Written -= value;
-    }
-
     /// <summary>Raised for each line of <see cref="Report"/>. The desktop host prints these on standard error.</summary>
     public static event Action<string> Reported
     {
@@ -45,28 +39,4 @@ public static class Log
 
     /// <summary>Tells whoever started the game of something they may have to act on, whether or not the log is on.</summary>
     public static void Report(string sentence) => Book.Report(sentence);
-}
-
-internal sealed class LogBook
-{
-    private const int Capacity = 500;
-
-    public event Action<LogLine>? Written;
-    public event Action<string>? Reported;
-
-    public bool Enabled { get; set; } = true;
-    public Queue<LogLine> Lines { get; } = new();
-
-    public void Write(LogLevel level, string text)
-    {
-        if (!Enabled)
-            return;
-        if (Lines.Count == Capacity)
-            Lines.Dequeue();
-        var line = new LogLine(level, text);
-        Lines.Enqueue(line);
-        Written?.Invoke(line);
-    }
-
-    public void Report(string sentence) => Reported?.Invoke(sentence);
 }

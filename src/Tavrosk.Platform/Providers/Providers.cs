@@ -8,7 +8,7 @@ public static class Providers
 {
     public static IAdProvider Ads =>
         Get<IAdProvider>(static () => new SceneObject("Ads") { SurvivesSceneLoads = true }.Add<LocalAds>());
-    
+
     public static IAttributionProvider Attribution => Get<IAttributionProvider>(static () => new LocalAttribution());
     public static ISocialProvider Social => Get<ISocialProvider>(static () => new LocalSocial());
     public static IDeepLinkProvider DeepLinks => Get<IDeepLinkProvider>(static () => new ArgumentLinks());

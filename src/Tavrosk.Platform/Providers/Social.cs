@@ -21,7 +21,6 @@ public interface ISocialProvider
 public sealed class LocalSocial : ISocialProvider
 {
     public bool IsInitialised { get; private set; }
-    public int Activations { get; private set; }
 
     public void Initialise(Action done, Action<bool>? gameShown = null) => Run.Current.Dispatcher.Post(() =>
     {
@@ -29,7 +28,7 @@ public sealed class LocalSocial : ISocialProvider
         done();
     });
 
-    public void ActivateApp() => Activations++;
+    public void ActivateApp() => Log.Info("The social platform runs locally, and play has started.");
 
     public void FetchDeferredLink(Action<string?> answer) => Run.Current.Dispatcher.Post(() => answer(null));
 }

@@ -15,7 +15,7 @@ public sealed class SettingsReaderTests
     [InlineData("Seed", "1.5")]
     public void A_bad_setting_is_named_but_not_shown(string name, string value)
     {
-        var complaint = Assert.Throws<StartupException>(() => ShippedWith((name, value))).Message;
+        var complaint = Assert.Throws<FatalException>(() => ShippedWith((name, value))).Message;
 
         Assert.Contains(name, complaint);
         Assert.DoesNotContain(value, complaint);
@@ -47,7 +47,7 @@ public sealed class SettingsReaderTests
         using var directory = new ScratchDirectory();
         File.WriteAllText(Path.Combine(directory.Path, "appsettings.json"), "{ \"Seed\": ");
 
-        Assert.Contains("appsettings.json", Assert.Throws<StartupException>(() => SettingsReader.Read(directory.Path)).Message);
+        Assert.Contains("appsettings.json", Assert.Throws<FatalException>(() => SettingsReader.Read(directory.Path)).Message);
     }
 
     private static Settings ShippedWith(params (string Name, string? Value)[] overrides) =>

@@ -6,9 +6,6 @@ namespace Tavrosk.Game;
 /// </summary>
 public sealed class AudioManager : MonoSingleton<AudioManager>
 {
-    public const string ClipFolder = "Audio/";
-    public const string SourceFolder = "Prefabs/Sound/";
-
     /// <summary>The force that launches a bullet.</summary>
     public float strenth = 200;
 
@@ -98,11 +95,12 @@ public sealed class AudioManager : MonoSingleton<AudioManager>
         planebgm = LoadSource("Planebgm");
         playBGMClip = LoadSource("playBGMClip");
         foreach (var type in Enum.GetValues<AudioType>())
-            clipDic[type] = AssetManager.LoadAssetsFormResource<AudioClip>(ClipFolder + type);
+            clipDic[type] = AssetManager.LoadAssetsFormResource<AudioClip>(GameDefines.AUDIO_DIRECTORY + type);
         saveData = SaveData.Instance;
     }
 
-    private static Template LoadSource(string name) => AssetManager.LoadAssetsFormResource<Template>(SourceFolder + name)!;
+    private static Template LoadSource(string name) =>
+        AssetManager.LoadAssetsFormResource<Template>(GameDefines.PREFAB_DIRECTORY_SOUND + name)!;
 
     private AudioClip Clip(AudioType type) => clipDic[type] ?? throw new KeyNotFoundException($"The clip \"{type}\" is missing.");
 

@@ -58,8 +58,7 @@ public sealed partial class ConfigManager
         try
         {
             var json = text.TrimStart().StartsWith('{') ? text : Decrypt(text, password);
-            var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            Load(JsonNode.Parse(json, documentOptions: strict) as JsonObject ?? throw new JsonException("It is no JSON object."));
+            Load(StoredJson.Parse(json) as JsonObject ?? throw new JsonException("It is no JSON object."));
             return true;
         }
         catch (Exception failure) when (IOHelper.IsDamage(failure))

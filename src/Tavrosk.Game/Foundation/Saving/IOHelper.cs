@@ -34,7 +34,7 @@ public static class IOHelper
     /// <summary>A member that is null counts as missing, so it keeps the value that a new object gives it.</summary>
     public static object? DeserializeObject(string pString, Type pType)
     {
-        var tree = JsonNode.Parse(pString, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false });
+        var tree = StoredJson.Parse(pString);
         DropNulls(tree);
         return tree.Deserialize(pType, SaveJson.Format);
     }
@@ -45,7 +45,7 @@ public static class IOHelper
     public static void WarmUp()
     {
         var json = SerializeObject(new SaveData());
-        DropNulls(JsonNode.Parse(json));
+        DropNulls(StoredJson.Parse(json));
         RijndaelEncrypt(json, new string('-', 32));
     }
 

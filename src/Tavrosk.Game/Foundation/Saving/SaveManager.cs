@@ -13,7 +13,8 @@ public sealed class SaveManager : Component
     {
         Owner.SurvivesSceneLoads = true;
         Log.Info($"dizhi:{GameDefines.SAVEDATA_FILENAME}");
-        Run.Current.State<SaveFile>();
+        // The first use reads the file, or writes the first-run record.
+        _ = SaveData.Instance;
     }
 
     protected override void OnApplicationFocus(bool hasFocus) => Save();

@@ -3,7 +3,7 @@ namespace Tavrosk.Game;
 /// <summary>The stack of pop-ups. Each is built from its template when it is first opened, and then kept.</summary>
 public sealed class UIManager : MonoSingleton<UIManager>
 {
-    public const string TemplateFolder = "Prefabs/UI/";
+    public const string TemplateFolder = GameDefines.PREFAB_DIRECTORY_UI;
 
     private const string PopUpParentPath = "UICanvas/bg/PopPanel";
 

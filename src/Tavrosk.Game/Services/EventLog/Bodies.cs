@@ -17,6 +17,9 @@ public sealed record Stage(
 /// <summary>The custom fields of a stage, of which there are none.</summary>
 public sealed record ZiDingYi;
 
+/// <summary>A text inside an object, for a body that cannot be a bare string.</summary>
+public sealed record JsonType(string? str);
+
 /// <summary>A list inside an object, for a body that cannot be a bare array.</summary>
 public sealed record Serialization<T>(List<T> target)
 {

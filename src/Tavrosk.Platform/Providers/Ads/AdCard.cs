@@ -43,12 +43,14 @@ public sealed class AdCard : Component
     {
         whenOver.SetActive(false);
         var end = Time.UnscaledNow + seconds;
-        for (var shown = 0; end - Time.UnscaledNow is > 0 and var left;)
+        for (var number = seconds; number > 0; number--)
         {
-            dial.Fill = (float)left / seconds;
-            if (shown != (int)Math.Ceiling(left))
-                countdown.Text = (shown = (int)Math.Ceiling(left)).ToString(CultureInfo.InvariantCulture);
-            yield return Wait.NextFrame;
+            countdown.Text = number.ToString(CultureInfo.InvariantCulture);
+            while (end - Time.UnscaledNow > number - 1)
+            {
+                dial.Fill = (float)(end - Time.UnscaledNow) / seconds;
+                yield return Wait.NextFrame;
+            }
         }
         IsOver = true;
         whileCounting.SetActive(false);

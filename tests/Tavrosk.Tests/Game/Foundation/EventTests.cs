@@ -71,5 +71,29 @@ public sealed class EventTests : IDisposable
         Assert.Equal(["ring"], heard);
     }
 
+    [Fact]
+    public void ATimerThatThrowsFiresOnceAndHoldsUpNoOther()
+    {
+        var timers = new SceneObject("Timers").Add<TimerSystem>();
+        timers.AddTimer(_ => throw new InvalidOperationException(), 0.1f);
+        timers.AddTimer(_ => heard.Add("ring"), 0.1f);
+
+        Assert.Throws<AggregateException>(() => sandbox.Seconds(1));
+        Assert.Equal(["ring"], heard);
+        sandbox.Seconds(1);
+    }
+
+    [Fact]
+    public void NotificationsReachTheCallbacksOfTheirMessageInOrder()
+    {
+        NotifyManager.RegisterNotification("gift", what => heard.Add($"first {what}"));
+        NotifyManager.RegisterNotification("gift", what => heard.Add($"second {what}"));
+
+        NotifyManager.SendNotification("unheard of");
+        NotifyManager.SendNotification("gift", 5);
+
+        Assert.Equal(["first 5", "second 5"], heard);
+    }
+
     public void Dispose() => sandbox.Dispose();
 }

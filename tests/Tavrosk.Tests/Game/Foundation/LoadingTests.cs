@@ -82,7 +82,7 @@ public sealed class LoadingTests : IDisposable
     }
 
     [Fact]
-    public void ASerialisedObjectComesBack()
+    public void ASerialisedObjectComesBackAsTheAskedTypeWhateverItsBytesName()
     {
         var serialiser = new BinarySerialize();
         Assert.Null(serialiser.Deserialize<LevelSaveInfo>(folder + "/row"));
@@ -90,6 +90,8 @@ public sealed class LoadingTests : IDisposable
         serialiser.Serialize(folder + "/row", new LevelSaveInfo { PoleActionList = [4, -1] });
 
         Assert.Equal([4, -1], serialiser.Deserialize<LevelSaveInfo>(folder + "/row")!.PoleActionList);
+        Assert.IsType<LevelSaveInfo>(
+            serialiser.DeserializeFromMemory<LevelSaveInfo>("""{"$type":"System.Diagnostics.Process"}"""u8.ToArray()));
     }
 
     public void Dispose() => sandbox.Dispose();

@@ -65,6 +65,7 @@ public sealed class SaveTests : IDisposable
     [InlineData("AAAAAAAAAAAAAAAAAAAAAA==")]
     [InlineData("""{"OnlineTimeLog":{},"Money":""")]
     [InlineData("""{"OnlineTimeLog":{},"Money":"lots"}""")]
+    [InlineData("""{"OnlineTimeLog":{},"PlayerName":"\ud800"}""")]
     public void ADamagedSaveIsSetAsideAndTheBackupUsed(string damage)
     {
         Launch().Money = 42;

@@ -45,14 +45,14 @@ public sealed class TableTests
     }
 
     [Fact]
-    public void ASaveThatPointsOutsideTheTablesIsBroughtBack()
+    public void ASaveThatPointsOutsideTheTablesIsBroughtBackAndCanBePlayed()
     {
-        using var sandbox = new Sandbox();
-        (SaveData.Instance.nowSelectWeapon, SaveData.Instance.completeLevel) = (99, 500);
+        using var game = Playthrough.Launch();
+        (game.Save.nowSelectWeapon, game.Save.completeLevel, game.Save.Country) = (99, 500, -3);
 
-        _ = DataManager.Instance;
+        game.Relaunch().Play();
 
-        Assert.Equal((0, 100), (SaveData.Instance.nowSelectWeapon, SaveData.Instance.completeLevel));
+        Assert.Equal((0, 100), (game.Save.nowSelectWeapon, game.Save.completeLevel));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Tavrosk.Game.Kelda;
+
 namespace Tavrosk.Tests;
 
 public sealed class AdvertisementTests : IDisposable
@@ -28,6 +30,21 @@ public sealed class AdvertisementTests : IDisposable
         AskForReward().WatchAd().Wait(1);
         Assert.Equal(1, payouts);
         Assert.Equal(["ev_ad RV 1", "ev_ad_analysis RV RV_OK 0", "ev_ad_analysis RV RV_OK 1"], Tracked.TakeLast(3));
+    }
+
+    [Fact]
+    public void TheAdFreeSwitchesPayAtOnceAndTrackNothing()
+    {
+        MAdMgrEx.IsIVPass = MAdMgrEx.IsRVPass = true;
+        game.WaitForAds();
+        AskForReward();
+        SDK.Instance.ShowIV();
+
+        // This index has no reward, and its number is that of another event, which would throw without its argument.
+        GameManager.Instance.ShowRewardAD((int)EventTypeEnum.ShowTips);
+
+        Assert.Equal((1, null), (payouts, game.Advertisement));
+        Assert.Empty(Tracked);
     }
 
     [Fact]
@@ -75,6 +92,19 @@ public sealed class AdvertisementTests : IDisposable
     }
 
     [Fact]
+    public void AnInterstitialThatFailsToShowStillEndsAndStartsTheCooldown()
+    {
+        game.WaitForAds();
+        Ads.FailsToShow = true;
+        SDK.Instance.ShowIV();
+        game.Wait(1);
+        SDK.Instance.ShowIV();
+
+        Assert.Equal(["ev_ad_analysis IV IV_OK 0", "ev_ad IV 0", "ev_ad_analysis IV IV_OK 1",
+            "ev_ad_analysis IV IV_InCold 1"], Tracked);
+    }
+
+    [Fact]
     public void AnInterstitialStaysTwoSecondsAndNoneFollowsForTen()
     {
         game.WaitForAds();
@@ -115,6 +145,25 @@ public sealed class AdvertisementTests : IDisposable
         game.WaitUntil(() => Scene.Find("BannerAd(Clone)") is not null);
         SDK.Instance.HideBanner();
         Assert.Null(Scene.Find("BannerAd(Clone)"));
+    }
+
+    [Fact]
+    public void ThePretendingAdapterPaysASecondAfterItHasClosed()
+    {
+        game.WaitForAds();
+        var pretender = new MStubAdImpl(SDK.Instance);
+        var toasts = new List<string?>();
+        while (toasts.LastOrDefault() != "恭喜, 获得奖励成功" && toasts.Count < 60)
+        {
+            pretender.ShowAd(MAdType.Rewarded, Placement.Rewarded);
+            foreach (var seconds in new[] { 0.1, 2, 1 })
+            {
+                game.Wait(seconds);
+                toasts.Add(Toast);
+            }
+        }
+
+        Assert.Equal(["假装 Rewarded 开始播放", "假装 Rewarded 播放结束", "恭喜, 获得奖励成功"], toasts.TakeLast(3));
     }
 
     public void Dispose() => game.Dispose();

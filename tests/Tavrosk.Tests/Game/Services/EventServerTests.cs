@@ -31,6 +31,24 @@ public sealed class EventServerTests
     }
 
     [Fact]
+    public void AStageRecordHasItsFieldsInTheServersOrder()
+    {
+        using var server = new LoopbackServer();
+        using var game = Launch(server);
+        LoopbackServer.Await(game.Host, () => server.Requests.Count == 1);
+        (LogServerManager.Instance.levelTime, LogServerManager.Instance.EventValue) = (40, 3);
+        var stage = $$$$"""
+            {"stage":{"sid":null,"uid":"{{{{Device.Id}}}}","app_name":"Tavrosk","uid_field":"adid","created":{{{{Now}}}},
+            "phone_platform":"android","stage_version":"{{{{Device.AppVersion}}}}","time":40,"result":3,"custom":{}}}
+            """.ReplaceLineEndings("");
+
+        LogServerManager.Instance.SendUrlLevelMessage();
+        LoopbackServer.Await(game.Host, () => server.Requests.Count == 2);
+
+        Assert.Equal(("POST", "/event/", "application/json", stage), server.Requests.Last());
+    }
+
+    [Fact]
     public void PeriodsThatTheServerRefusedGoWithTheNextPost()
     {
         var isDown = true;

@@ -61,19 +61,29 @@ public sealed class ServiceStartTests
     }
 
     [Fact]
-    public void TheInstallGroupCheckEscapesItsValuesAndReportsGroupB()
+    public void TheLogViewerShowsTheTrackedEventsAndGivesTheGameBackWhenClosed()
     {
-        using var server = new LoopbackServer((_, response) => response.OutputStream.Write("""{"store_review": true}"""u8));
+        using var game = Playthrough.Launch(configure: settings => settings with { Debug = true });
+        game.Click("btn_Debug").ChooseDebugEntry("日志开关").Click("btn_Events").Wait(0.1);
+        var viewer = Scene.FindAll<LogViewer>().Single();
+        Assert.Equal(2, Scene.FindAll<Label>().Count(label => label.Text == "ev_open"));
+        Assert.False(game.CanClick("btn_Debug"));
+
+        game.Click(viewer.close.Owner);
+        Assert.True(game.CanClick("btn_Debug"));
+    }
+
+    [Fact]
+    public void TheDeferredLinkIsTrackedAndTheAdvertisingIdKeptWhenTheyArrive()
+    {
         using var sandbox = new Sandbox();
-        ConfigManager.Instance.basic.BIName = "a&b/../c";
-        ConfigManager.Instance.basic.MoneyAttribute = server.Address + "/group?game={0}&v={1}&os=";
+        _ = new MFBHelper(SDK.Instance);
+        Assert.Empty(GetADID.ADID);
 
-        var check = new IsPackAOrPackB(SDK.Instance);
-        LoopbackServer.Await(sandbox, check.GetIsRequerOver);
+        sandbox.Frames(2);
+        LoopbackServer.Await(sandbox, () => GetADID.Adid.Length > 0);
 
-        Assert.Equal($"/group?game=a%26b%2F..%2Fc&v={Device.AppVersion}&os=android", server.Requests.Single().Path);
-        Assert.True(check.GetIsPackB());
-        Assert.Single(Providers.Attribution.RecentEvents, sent => sent.Token == "ev_packb");
+        Assert.Equal("ev_deeplink", Providers.Attribution.RecentEvents.Last().Token);
     }
 
     private sealed class SilentAttribution : IAttributionProvider

@@ -14,13 +14,13 @@ public sealed class DeviceTests
 
         var id = Launch(() =>
         {
-            Preferences.Set("volume", 7);
+            Preferences.Set("volume", "7");
             return Device.Id;
         });
-        Assert.Equal((7, id), Launch(() => (Preferences.GetInt("volume"), Device.Id)));
+        Assert.Equal(("7", id), Launch(() => (Preferences.GetText("volume"), Device.Id)));
 
         File.WriteAllText(directory.Path + "/preferences.json", "{\"volume\":");
-        Assert.Equal((0, id), Launch(() => (Preferences.GetInt("volume"), Device.Id)));
+        Assert.Equal(("", id), Launch(() => (Preferences.GetText("volume"), Device.Id)));
     }
 
     [Theory]

@@ -1,21 +1,6 @@
 namespace Tavrosk.Game.Kelda;
 
-public enum MAdType { Interstitial, Rewarded, CrossPromotionInterstitial, CrossPromotionRewarded, Banner }
-
-public enum MAdEvent
-{
-    AdNotReady, AdLoaded, AdLoadedFail, AdStart, AdShowFailed, AdClick, AdExpired, AdRevenuePaid, AdClose, AdReward,
-}
-
-/// <summary>The tags that say why an advertisement was asked for. They come back with its events, as <c>adUserId</c>.</summary>
-public static class Placement
-{
-    public const string Interstitial = "IV";
-    public const string Rewarded = "RV";
-    public const string InterstitialForReward = "RIV";
-    public const string Banner = "Banner";
-}
-
+/// <summary>Hears what happens to the units of an <see cref="MAdImpl"/>.</summary>
 public interface IAdPlatformListener
 {
     void onInit();

@@ -67,8 +67,11 @@ public class MAttributionMgr
     public void RequestIdfa(Action<string?> callfunc)
     {
         if (mAttrImpl is null)
+        {
             callfunc(null);
-        mAttrImpl?.RequestIdfa(id =>
+            return;
+        }
+        mAttrImpl.RequestIdfa(id =>
         {
             if (!string.IsNullOrEmpty(id))
                 tryEmitDeviceId(new MFatId().UpdateId(MIdEnum.IDFA, id));

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Tavrosk.Game.Kelda;
@@ -52,20 +51,8 @@ public sealed class MFatId
     }
 
     /// <summary>The text under that key of a stored JSON object; null when there is none to be read.</summary>
-    internal static string? ReadMember(string json, string key)
-    {
-        try
-        {
-            return json.Length > 0 && JsonElement.Parse(json) is { ValueKind: JsonValueKind.Object } root
-                && root.TryGetProperty(key, out var member) && member.ValueKind == JsonValueKind.String
-                ? member.GetString()
-                : null;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
+    internal static string? ReadMember(string json, string key) =>
+        StoredJson.ObjectOrEmpty(json)[key] is JsonValue member && member.TryGetValue(out string? text) ? text : null;
 
     private static string KeyOf(MIdEnum name) => name.ToString().ToLowerInvariant();
 }
