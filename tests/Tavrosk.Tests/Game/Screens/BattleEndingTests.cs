@@ -86,6 +86,7 @@ public sealed class BattleEndingTests
     public void The_tenth_level_raises_the_group_once_however_long_the_screen_is_watched(double seconds)
     {
         using var game = Win(Playthrough.LaunchAt(level: 10));
+        game.Save.isHaveRate5Star = true;
         game.Wait(seconds).Click("btn_Get").Wait(1).SkipAd();
         Assert.Equal((2, 2), (game.Battle.currentLevel, game.Save.gotSence));
 
