@@ -28,7 +28,7 @@ public sealed partial class GameManager
     {
         AudioManager.Instance.PlaySound(AudioType.Ready, 1);
         var gun = LoadGun(weaponIndex);
-        StartWaitToDo(BulletsArriveAfter, () => BulletNumber = DataManager.Instance.list_WeaponData[weaponIndex].Bullet);
+        StartWaitToDo(BulletsArriveAfter, () => BulletNumber = script_nowWeapon!.mData.Bullet);
 
         // The tween goes nowhere. It is the timer, so that leaving the battle, which kills it, also cancels the "Go".
         sceneCamera.Transform.TweenPosition(sceneCamera.Transform.Position, ReadyTime).OnComplete(Go);
@@ -51,7 +51,7 @@ public sealed partial class GameManager
     {
         var home = UIController.Instance;
         home.Stage.MyLoadScene(nowLevel);
-        ReturnCamera();
+        Disarm();
         AudioManager.Instance.StopSound(AudioType.环境音);
         home.ShowDownPanel(0);
         home.Stage.StopwaitTargetStable();
@@ -69,7 +69,7 @@ public sealed partial class GameManager
     {
         UIController.Instance.Stage.MoveToNextLevel();
         UIController.Instance.StageTab.SetActive(true);
-        ReturnCamera();
+        Disarm();
     }
 
     public void SetRecoverSpeed(string value) => cameraControl?.SetRecoverSpeed(value);
@@ -91,7 +91,7 @@ public sealed partial class GameManager
         cameraControl = gunObj.GetInChildren<CameraControl>(includeInactive: true);
         script_nowWeapon = gunObj.GetInChildren<WeaponScript>(includeInactive: true);
         script_nowWeapon?.id = weaponIndex;
-        script_nowWeapon?.mData = DataManager.Instance.list_WeaponData[weaponIndex];
+        script_nowWeapon?.mData = Weapons[weaponIndex];
         return gunObj;
     }
 
@@ -108,10 +108,15 @@ public sealed partial class GameManager
         gunObj?.SetActive(true);
     }
 
-    private void ReturnCamera()
+    /// <summary>Takes the gun away, and gives the view back to the menu's camera.</summary>
+    private void Disarm()
     {
-        gunObj?.Destroy();
+        gunObj?.SetActive(false).Destroy();
         gunObj = null;
+
+        // A shell that flew on would keep its slow motion and its camera, and could strike the level behind the menu.
+        foreach (var shell in BulletPool.Children)
+            shell.Owner.SetActive(false);
         sceneCamera.Transform.KillTweens();
         sceneCamera.Enabled = true;
         sceneCamera.Transform.TweenPosition(CameraHome, CameraReturnTime);

@@ -107,7 +107,11 @@ internal static class CastMachines
     private static (IntermittentMove[] Cars, List<PoleRotate> Tyres) TwoCars(SceneObject root)
     {
         var (a, b) = (root.AddChild(CarSwingPoleControl.SecondChassis).At(-1.5f, 0, 0), root.AddChild("底盘车").At(1.8f, 0, 0));
-        return ([a.Add<IntermittentMove>(), b.Add<IntermittentMove>()], [.. LauncherCar(a), .. LauncherCar(b)]);
+        List<PoleRotate> tyres = [.. LauncherCar(a), .. LauncherCar(b)];
+
+        // The rig starts them with the first leg, and at the lowest difficulty never.
+        tyres.ForEach(tyre => tyre.isPlay = false);
+        return ([a.Add<IntermittentMove>(), b.Add<IntermittentMove>()], tyres);
     }
 
     private static Transform[] Stops(SceneObject root) =>

@@ -63,6 +63,9 @@ public sealed class CameraControl : Component
         arms.Transform.LocalAngles = new Vector3(Limit(arms.Transform.LocalAngles.X, minYValue, maxYValue), 0, 0);
     }
 
+    /// <summary>A battle can end in the middle of a drag, and the turret must not whine on in the menu.</summary>
+    protected override void OnDisable() => Rest();
+
     private static float Parse(string value) => float.Parse(value, CultureInfo.InvariantCulture);
 
     // The limits can be set one at a time, so they may be crossed for a while.

@@ -25,7 +25,8 @@ public sealed partial class TargetManager
     public LevelInfo levelInfo = new();
     public readonly OrderedDictionary<ECreateType, (int Min, int Max)> appearLevelDic = [];
 
-    private int temp_coefficient;
+    /// <summary>What the planner has yet to spend of the budget.</summary>
+    public int temp_coefficient;
 
     public LevelInfo LevelInfo => levelInfo;
 

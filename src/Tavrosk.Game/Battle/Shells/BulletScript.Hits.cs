@@ -65,7 +65,7 @@ public sealed partial class BulletScript : IContactListener
         switch (struck.Tag)
         {
             case Tags.Trophy:
-                Log.Info($"击中奖杯");
+                Log.Info("击中奖杯");
                 BreakTrophy(struck, rigPart: struck, point);
                 break;
             case Tags.Plane:
@@ -144,12 +144,16 @@ public sealed partial class BulletScript : IContactListener
         }
         struck.GetInChildren<MeshRenderer>()?.Texture = TargetManager.Instance.mingzhongtihuan;
         if (struck.Get<MoveTARGET>()?.bazizhongxin is { } bullsEye)
-        {
-            var score = RingScores.ElementAtOrDefault((int)(Vector3.Distance(Transform.Position, bullsEye.Transform.Position) / RingWidth));
-            GameManager.Instance.NowScore += score;
-            FlyWords.Under(struck)?.Detached().Show(score);
-        }
+            ScoreRing(struck, bullsEye.Transform);
         group.OpenFoundationIfBare();
+    }
+
+    private void ScoreRing(SceneObject board, Transform bullsEye)
+    {
+        var ring = (int)(Vector3.Distance(Transform.Position, bullsEye.Position) / RingWidth);
+        var score = RingScores.ElementAtOrDefault(ring);
+        GameManager.Instance.NowScore += score;
+        FlyWords.Under(board)?.Detached().Show(score);
     }
 
     private void OpenBulletBox(SceneObject box)

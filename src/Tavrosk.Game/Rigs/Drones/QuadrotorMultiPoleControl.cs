@@ -24,10 +24,11 @@ public sealed class QuadrotorMultiPoleControl : DroneRig
     protected override void Assemble()
     {
         base.Assemble();
-        (moveX, moveZ) = (Along(eAxis.x), Along(eAxis.z));
+        (moveX, _, moveZ) = (Along(eAxis.x), Along(eAxis.y), Along(eAxis.z));
         GroupC = Drawn(poleR);
     }
 
     private PoleMove Along(eAxis axis) =>
-        Horizontal.FindLast(mover => mover.axis == axis) ?? throw Flaw($"has no mover along {axis} on its first child");
+        Horizontal.Concat(Vertical).LastOrDefault(mover => mover.axis == axis)
+        ?? throw Flaw($"has no mover along {axis} on its first child");
 }

@@ -25,7 +25,10 @@ public sealed class MoveDanban : Component
     protected override void OnFrame()
     {
         Transform.Translate(Vector3.Right * speed * Time.Delta);
-        if (MathF.Abs(Transform.Position.X) > TrackEnd)
+
+        // Only on its way out: a shorter step back, as in slow motion, leaves it beyond the end, where it would turn for ever.
+        var x = Transform.Position.X;
+        if (MathF.Abs(x) > TrackEnd && x * Transform.Right.X * speed > 0)
             (speed, chelunspeed) = (-speed, -chelunspeed);
         foreach (var wheel in chelun)
             wheel.Transform.Rotate(Vector3.Right, chelunspeed);

@@ -33,6 +33,36 @@ public sealed class BattleStateTests : IDisposable
         Assert.Empty(Battle.movePlanes);
     }
 
+    [Theory, InlineData(0), InlineData(2), InlineData(4)]
+    public void Leaving_takes_the_shells_in_flight_along(int tank)
+    {
+        game.Play().Battle.ChangeWeapon(tank);
+        game.Wait(1.5).AimAt(() => game.Targets[0].Transform.Position).Release().Wait(0.05).Click("back");
+        Assert.Equal((1, false, Battle.sceneCamera), (Time.Scale, Battle.isPause, Camera.Main));
+        Assert.Equal(0, game.Wait(3).Battle.NowScore);
+    }
+
+    [Fact]
+    public void The_turret_falls_silent_when_the_battle_ends_in_the_middle_of_a_drag()
+    {
+        game.Play().Press(Screen.Centre).MoveTo(Screen.Centre + new Vector2(40)).Wait(0.1);
+        Assert.False(game.Save.MutePlayBgm);
+        Battle.NowScore = Battle.LevelScore;
+        Assert.True(game.WaitFor<SuccessPanel>().Wait(0.1).Save.MutePlayBgm);
+    }
+
+    [Fact]
+    public void A_quick_click_fires_but_letting_go_on_the_back_button_does_not()
+    {
+        var shells = game.Play().Battle.BulletNumber;
+        game.Click(new Vector2(700, 300)).Wait(0.6);
+        Assert.Equal(shells - 1, Battle.BulletNumber);
+
+        var back = BattlePanel.Current!.btn_Back.Owner.Widget.ScreenPoint(Anchor.Centre);
+        game.Press(Screen.Centre).MoveTo(back).Release().Wait(0.1);
+        Assert.Equal(shells - 1, Battle.BulletNumber);
+    }
+
     [Theory]
     [InlineData(EWeaponName.SR03, 0, "SR01_Full")]
     [InlineData(EWeaponName.SMG01, 0, "Pistol01_Full")]
@@ -71,6 +101,19 @@ public sealed class BattleStateTests : IDisposable
         Assert.Equal((2, 33, 2f / weapons[0].TotalCards), (saved.CurrentCardNumber, saved.CurrentBulletNumber, saved.CardSlider));
         Assert.Equal((weapons[2].Bullet, weapons[2].Power, 1),
             (fresh.CurrentBulletNumber, fresh.CurrentCardPower, fresh.CurrentCardLevel));
+    }
+
+    [Fact]
+    public void A_level_up_reaches_the_save_only_for_a_card_that_is_in_it()
+    {
+        Battle.allCardRTData.Clear();
+        Battle.InitAllCardData();
+        foreach (var name in new[] { "T1", "T2", "Unknown" })
+            Battle.UpdataCardData(name, 1, bulletNumber: 20, cardPower: 30, cardLevel: 4, 0.5f, false, true, ISMaxLevel: true);
+
+        var saved = Assert.Single(game.Save.AllGotcardsData).Value;
+        Assert.Equal((20, 30, 4, false), (saved.CurrentBulletNumber, saved.CurrentCardPower, saved.CurrentCardLevel, saved.IsMAXLevel));
+        Assert.Equal((4, false), (Battle.allCardRTData["T2"].CurrentCardLevel, Battle.allCardRTData.ContainsKey("Unknown")));
     }
 
     [Theory, InlineData(9, 1), InlineData(10, 2), InlineData(40, 5), InlineData(90, 5)]

@@ -37,6 +37,19 @@ public sealed class LevelLoadingTests : IDisposable
         Assert.All(rows, row => Assert.Contains((int)Level.LevelInfo.levelMixedList[row - 1], new[] { 0, 30, 34 }));
     }
 
+    [Theory]
+    [InlineData(36, 2, false, 4, 28)]
+    [InlineData(2, 3, false, 1, -1)]
+    [InlineData(11, 4, true, 2, 11)]
+    [InlineData(35, 3, true, 4, 35)]
+    public void A_row_is_as_hard_as_the_budget_allows(int budget, int row, bool isEndLine, int hardness, int left)
+    {
+        // A range that cannot be planned sets the budget and spends none of it.
+        (Level.linemax, Level.linemin) = (0, 0);
+        Level.LevelCoefficientArithmetic(budget);
+        Assert.Equal((hardness, left), (Level.GetValue(row, isEndLine, [5, 4, 3, 2]), Level.temp_coefficient));
+    }
+
     [Fact]
     public void A_bar_gets_a_smaller_share_of_the_targets()
     {
@@ -61,6 +74,17 @@ public sealed class LevelLoadingTests : IDisposable
         PoleTools.Instance.OnTrophyBroken();
         Assert.True(SaveData.Instance.List_TrophyGet[0]);
         Assert.Equal((0, 43, 45), (row.PoleActionList[..^1].Min(), row.PoleActionList[..^1].Max(), row.PoleActionList[^1]));
+    }
+
+    [Fact]
+    public void Remaking_a_level_forgets_its_saved_rows_and_no_others()
+    {
+        foreach (var level in new[] { 1, 2 })
+            SaveData.Instance.SaveLevelDic[level] = new() { [1] = new LevelSaveInfo() };
+        Load(2);
+        Assert.True(Level.isSaved);
+        Level.RemakeCurrentLevel(-1, ECreateType.混合生成);
+        Assert.Equal((2, false, 1), (Level.Level, Level.isSaved, SaveData.Instance.SaveLevelDic[1].Count));
     }
 
     private static void Load(int level) => Level.LoadLevel(GameManager.Instance.nowLevel = level, ECreateType.混合生成);

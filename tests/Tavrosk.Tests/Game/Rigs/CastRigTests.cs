@@ -47,6 +47,15 @@ public sealed class CastRigTests : IDisposable
         Assert.Equal(rig.carMoveTime, Throws(rig.targetList1, 5)[0].Shown, 0.07);
     }
 
+    [Theory, InlineData("MoveCastPoleCreate"), InlineData("MoveVerticalCastPoleCreate")]
+    public void Cars_that_never_drive_never_turn_their_tyres(string creator)
+    {
+        var tyres = RigBench.Create(creator, difficulty: 0).Owner.Tree().First(part => part.Name == "轮胎").Transform;
+        var rest = tyres.Rotation;
+        bench.Seconds(1);
+        Assert.Equal(rest, tyres.Rotation);
+    }
+
     [Fact]
     public void A_standing_launcher_throws_each_target_again_once_it_has_landed()
     {

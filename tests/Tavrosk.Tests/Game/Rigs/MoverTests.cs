@@ -50,6 +50,39 @@ public sealed class MoverTests : IDisposable
     }
 
     [Fact]
+    public void A_track_car_comes_back_although_slow_motion_begins_as_it_passes_the_end()
+    {
+        var car = new SceneObject("Car").At(6, 0, 0).Add(new MoveDanban { speed = 2.6f });
+        Assert.True(world.Until(() => car.speed < 0, 1));
+        Time.Scale = 0.1f;
+        world.Frames(120);
+        Assert.InRange(car.Transform.Position.X, 6.4f, 6.6f);
+    }
+
+    [Fact]
+    public void A_following_plate_takes_the_place_and_the_tilt_but_keeps_its_heading()
+    {
+        var leader = Point(3).Owner.Turned(20, 70, 10).Transform;
+        var plate = new SceneObject("Plate").Turned(0, 30, 0).Add(new PoleDiBan { followTrans = leader, axis = eAxis.y });
+        world.Step();
+        Near.Equal(leader.Position, plate.Transform.Position);
+        Near.Equal(new Vector3(20, 30, 10), plate.Transform.Angles);
+    }
+
+    [Fact]
+    public void A_cast_crosses_its_path_while_its_load_hops_once()
+    {
+        var cast = new SceneObject("Cast").Add<TargetCastMove>();
+        var load = cast.Owner.AddChild("Load");
+        cast.Init(moveTime: 1, pauseTime: 0);
+        cast.SetMoveDirection(Point(-2), Point(4));
+        cast.Move();
+        var flight = Trace(load, 3);
+        Assert.Equal(1, flight.Max(place => place.Y), 0.01);
+        Near.Equal(new Vector3(4, 0, 0), flight[^1]);
+    }
+
+    [Fact]
     public void A_staged_mover_stops_on_its_way_there_and_back()
     {
         var mover = new SceneObject("Mover").Add(new PoleMoveStage { start = Point(0), end = Point(4), reverseDirection = false });

@@ -141,12 +141,48 @@ public sealed class RigFactoryTests
     }
 
     [Fact]
-    public void A_template_without_a_named_child_is_refused_by_name()
+    public void Twin_motors_slide_together_turn_their_discs_against_each_other_and_sway_each_its_own_way()
     {
         using var bench = RigBench.Open();
-        new Template("Wreck", root => root.Add<SwingPoleControl>()).Instantiate();
+        var draws = Enumerable.Range(0, 16).Select(_ => RigBench.Create("SwingPoleCreate", difficulty: 3))
+            .Select(rig => (Slides: Agree<PoleMove>(rig, "小马达"), Discs: Agree<PoleRotate>(rig, "小圆盘"), Agree<PoleRotate>(rig, "小马达")));
+        Assert.Equal([(true, false, false), (true, false, true)], draws.Distinct().Order());
+
+        static bool Agree<T>(Rig rig, string twin) where T : PoleRotateAndMoveControl => rig.Owner.GetAllInChildren<T>()
+            .Where(mover => mover.Owner.Name.StartsWith(twin, StringComparison.Ordinal))
+            .DistinctBy(mover => mover.reverseDirection).Count() == 1;
+    }
+
+    [Fact]
+    public void A_ring_hides_the_slots_beyond_its_plan_until_it_is_switched_off()
+    {
+        using var bench = RigBench.Open();
+        var ring = RigBench.Create("RoatePoleCreate", difficulty: 0, targets: 2);
+        Assert.Equal((2, 2), (ring.diban.Count(slot => slot.IsActive), TargetManager.Instance.targetAmount));
+        Assert.Equal(ring.diban.Select(slot => slot.IsActive), ring.levelInfo.PoleActionList.Select(code => code >= 0));
+        ring.Owner.SetActive(false);
+        Assert.All(ring.diban, slot => Assert.True(slot.IsActive));
+    }
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void The_end_row_carries_the_trophy_until_the_player_owns_it(bool isOwned)
+    {
+        using var bench = RigBench.Open();
+        var level = TargetManager.Instance;
+        level.LevelCoefficientArithmetic(1);
+        level.TrophyID = 1;
+        SaveData.Instance.List_TrophyGet.Add(isOwned);
+        var codes = RigBench.Create("PostMulitCreate", difficulty: 0, row: level.EndLine).levelInfo.PoleActionList;
+        Assert.Equal(isOwned ? 0 : 1, codes.Count(code => code == PoleTools.TrophyCode));
+    }
+
+    [Theory, InlineData("Other", "Wreck(Clone) has no child \"小马达1\""), InlineData("小马达1", "Wreck(Clone)/小马达1")]
+    public void A_template_without_a_named_child_or_its_mover_is_refused_by_name(string child, string complaint)
+    {
+        using var bench = RigBench.Open();
+        new Template("Wreck", root => root.With(new SwingPoleControl()).AddChild(child)).Instantiate();
         var fault = Assert.ThrowsAny<Exception>(() => bench.Step());
-        Assert.Contains("Wreck(Clone) has no child \"小马达1\"", fault.ToString(), StringComparison.Ordinal);
+        Assert.Contains(complaint, fault.ToString(), StringComparison.Ordinal);
     }
 
     /// <summary>What moves once every delay has passed. A part that is only kept level does not count as turning.</summary>

@@ -12,7 +12,7 @@ public sealed class Shadai : BreakableObstacle
 
     protected override void OnDamaged()
     {
-        Log.Info($"及重沙袋");
+        Log.Info("及重沙袋");
         Log.Info($"{Xueliang}=xueliang");
         base.OnDamaged();
     }
