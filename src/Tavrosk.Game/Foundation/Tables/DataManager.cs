@@ -59,8 +59,7 @@ public sealed class DataManager : MonoSingleton<DataManager>
     /// <summary>A save may have been edited, or written when the tables were longer.</summary>
     private void KeepSaveWithinTables(SaveData save)
     {
-        const int BlankLevelRows = 2;
-        save.completeLevel = Math.Clamp(save.completeLevel, 0, Math.Max(list_LevelData.Count - BlankLevelRows, 0));
+        save.completeLevel = Math.Clamp(save.completeLevel, 0, Math.Max(list_LevelData.Count - 1, 0));
         if (!list_WeaponData.Exists(weapon => weapon.Id == save.nowSelectWeapon))
             save.nowSelectWeapon = 0;
     }

@@ -52,7 +52,7 @@ public sealed class TableTests
 
         game.Relaunch().Play();
 
-        Assert.Equal((0, 100), (game.Save.nowSelectWeapon, game.Save.completeLevel));
+        Assert.Equal((0, 101), (game.Save.nowSelectWeapon, game.Save.completeLevel));
     }
 
     [Fact]

@@ -66,7 +66,8 @@ public sealed class MDebugView : Component, IDragHandler
 
     void IDragHandler.OnDragBegin() => dir = _BtnDebug.Widget.ScreenPoint(_BtnDebug.Widget.Pivot) - Finger.Position;
 
-    void IDragHandler.OnDrag() => SetUILocaPos(_BtnDebug.Transform, Transform, Finger.Position, dir);
+    /// <summary>The button stays on the screen, since nothing else closes the menu.</summary>
+    void IDragHandler.OnDrag() => SetUILocaPos(_BtnDebug.Transform, Transform, Vector2.Clamp(Finger.Position, -dir, Screen.Size - dir), dir);
 
     void IDragHandler.OnDragEnd() { }
 
