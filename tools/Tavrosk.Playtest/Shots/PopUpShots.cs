@@ -11,6 +11,10 @@ internal static class PopUpShots
         UIPanelType.RankPanel, UIPanelType.RatePanel,
     ];
 
+    /// <summary>Each with the seconds since the one before.</summary>
+    private static readonly (string, double)[] MomentsOfABox =
+        [("1-flying", 1.1), ("2-opening", 0.85), ("3-card", 1.8), ("4-done", 2.8)];
+
     [Shot]
     public static void Offers(Photographer photographer)
     {
@@ -46,7 +50,7 @@ internal static class PopUpShots
         {
             using var game = Launch(language);
             RewardBoxPanel.Open(cards: 6, isFreeBox: language != Language.English);
-            foreach (var (moment, after) in ((string, double)[])[("1-flying", 1.1), ("2-opening", 0.85), ("3-card", 1.8), ("4-done", 2.8)])
+            foreach (var (moment, after) in MomentsOfABox)
             {
                 game.Wait(after);
                 photographer.Take($"box-{language}-{moment}");
@@ -54,15 +58,18 @@ internal static class PopUpShots
         }
     }
 
-    /// <summary>The rank list in its fastest glide, and the level list for comparison.</summary>
+    /// <summary>The rank list in its fastest glide, and a box with its cards coming out, against the level list.</summary>
     [Shot]
-    public static void RankListCost(Photographer photographer)
+    public static void Costs(Photographer photographer)
     {
         using var game = Launch(Language.English);
         photographer.Measure("level list", game.Host, frames: 60);
         game.Save.list_LevelStarCount[1] = 3;
         UIManager.Instance.PushPanel(UIPanelType.RankPanel);
         photographer.Measure("rank list", game.Host, frames: 60);
+        game.Click("RankPanel(Clone)/bg/content/btn_Close");
+        RewardBoxPanel.Open(cards: 10);
+        photographer.Measure("reward box", game.Wait(2).Host);
     }
 
     private static Playthrough Launch(Language language)

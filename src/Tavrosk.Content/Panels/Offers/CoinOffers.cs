@@ -45,7 +45,8 @@ internal static class CoinOffers
 
     /// <summary>A face's own contents for the window that the faces share.</summary>
     private static SceneObject AddOver(this SceneObject face, SceneObject window) =>
-        face.AddChild("Prize").Sized(window.Widget.Size.X, window.Widget.Size.Y).Docked(Anchor.Top, 0, window.Widget.AnchoredPosition.Y);
+        face.AddChild("Prize").Sized(window.Widget.Size.X, window.Widget.Size.Y)
+            .Docked(Anchor.Top, 0, window.Widget.AnchoredPosition.Y);
 
     private static Label AddHeap(this SceneObject window, Sprite heap)
     {

@@ -12,7 +12,12 @@ internal static class Questions
     public static Template SlotsFull { get; } = new(nameof(UIPanelType.AskOpenBoxPanel), root =>
     {
         var (card, pitch) = root.AddQuestion("slotsFull", Theme.Coral, Icons.Chest);
-        root.Add(new AskOpenBoxPanel { describle = pitch, btn_YES = card.AddAdYes("btn_YES", "offer.open"), btn_NO = card.AddNo("btn_NO") });
+        root.Add(new AskOpenBoxPanel
+        {
+            describle = pitch,
+            btn_YES = card.AddAdYes("btn_YES", "offer.open"),
+            btn_NO = card.AddNo("btn_NO"),
+        });
     });
 
     public static Template FreeBox { get; } = new(nameof(UIPanelType.FreeBoxPanel), root =>

@@ -60,7 +60,8 @@ internal sealed class Ceremony(RewardBoxPanel panel, Image rays) : Component
         AudioManager.Instance.PlaySound(AudioType.星星出现);
         rays.Color = TankCards.Colors[weapon].Lighter(0.3f);
         panel.card.Owner.Require<Image>().Sprite = TankCards.Faces[weapon];
-        panel.card.Owner.Turned(0, 0, weapon % 2 == 0 ? 25 : -25).Transform.TweenLocalAngles(Vector3.Zero, FlipSeconds).Eased(Ease.OutBack);
+        panel.card.Owner.Turned(0, 0, weapon % 2 == 0 ? 25 : -25);
+        panel.card.TweenLocalAngles(Vector3.Zero, FlipSeconds).Eased(Ease.OutBack);
         Bounce(panel.box, from: new Vector3(1.2f, 0.75f, 1));
 
         var (label, count) = won.TryGetValue(weapon, out var earlier) ? earlier : (AddSmallCard(weapon), 0);

@@ -31,7 +31,7 @@ public abstract class WeaponOffer(EventTypeEnum reward) : AdOffer(reward)
         return unowned.Length == 0 ? NoWeapon : unowned[Dice.Range(0, unowned.Length)];
     }
 
-    /// <summary>Offers one of the candidates and blocks aiming. When the player owns them all, the panel leaves again unseen.</summary>
+    /// <summary>Offers one of the candidates and blocks aiming. With none left, the panel leaves again unseen.</summary>
     protected bool OfferOneOf(int[] candidates)
     {
         WeaponIndex = DrawUnowned(candidates);
