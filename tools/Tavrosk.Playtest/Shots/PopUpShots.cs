@@ -66,7 +66,8 @@ internal static class PopUpShots
         photographer.Measure("level list", game.Host, frames: 60);
         game.Save.list_LevelStarCount[1] = 3;
         UIManager.Instance.PushPanel(UIPanelType.RankPanel);
-        photographer.Measure("rank list", game.Host, frames: 60);
+        photographer.Measure("rank list gliding", game.Host, frames: 60);
+        photographer.Measure("rank list at rest", game.Wait(2).Host, frames: 60);
         game.Click("RankPanel(Clone)/bg/content/btn_Close");
         RewardBoxPanel.Open(cards: 10);
         photographer.Measure("reward box", game.Wait(2).Host);

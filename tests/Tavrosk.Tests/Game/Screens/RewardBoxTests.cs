@@ -18,20 +18,22 @@ public sealed class RewardBoxTests : IDisposable
     public void A_bought_pack_shows_each_card_and_they_are_there_after_a_restart()
     {
         var shown = new List<int>();
-        game.Click("btn_Shop").Click(((ShopPanel)UIController.Instance.GetPanel(UIPanelType.ShopPanel)!).buyBlueCard.Owner);
+        var shop = (ShopPanel)UIController.Instance.GetPanel(UIPanelType.ShopPanel)!;
+        game.Save.Money = shop.costMoney4red;
+        game.Click("btn_Shop").Click(shop.buyRedCard.Owner);
         Box.CardShown += shown.Add;
 
         game.Click(Background).Wait(2).Click(Background);
         Assert.Same(Box, game.TopPanel);
         game.WaitUntil(() => !Box.isShowingReward);
 
-        Assert.Equal(6, shown.Count);
+        Assert.Equal(shop.redCardNuber, shown.Count);
         Assert.Same(WeaponPanelTANK.Tab.PictureOf(shown[^1]), Box.card.Owner.GetInChildren<RawImage>()!.Texture);
         Assert.Equal($"{shown.Count(weapon => weapon == shown[^1])}", Box.currentCardNumber.Text);
         Assert.Null(game.Click(Background).TopPanel);
 
         game.Relaunch();
-        Assert.Equal(3000 - 750, game.Save.Money);
+        Assert.Equal(0, game.Save.Money);
         foreach (var (weapon, count) in shown.CountBy(weapon => weapon))
         {
             var row = DataManager.Instance.list_WeaponData[weapon];
