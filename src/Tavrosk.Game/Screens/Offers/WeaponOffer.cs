@@ -71,8 +71,10 @@ public abstract class WeaponOffer(EventTypeEnum reward) : AdOffer(reward)
     /// <summary>Outside a battle there is no gun to swap, and a new one would take the menu's view.</summary>
     protected void SwapGun()
     {
-        if (IsInBattle)
-            Game.ChangeWeapon(WeaponIndex);
+        if (!IsInBattle)
+            return;
+        Game.ChangeWeapon(WeaponIndex);
+        Game.currentTankPower = MyData.GetMyWeaponDataByID(WeaponIndex)!.power;
     }
 
     protected override void OnStart()

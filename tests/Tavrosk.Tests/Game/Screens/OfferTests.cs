@@ -65,6 +65,7 @@ public sealed class OfferTests : IDisposable
 
         Assert.Equal((5, 5), (game.Battle.script_nowWeapon!.id, game.Save.nowSelectWeapon));
         Assert.Contains(5, game.Save.List_WeaponGot);
+        Assert.Equal(DataManager.Instance.list_WeaponData[5].Power, game.Battle.currentTankPower);
         Assert.True(game.Battle.NowScore > 0);
     }
 
