@@ -22,6 +22,9 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+
+        // With this extension, a quick click arrives twice under a window manager that grabs clicks and replays them.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         window = GlWindow.OnDisplay();
         FitToDesktop();
         SetIcon();
