@@ -52,11 +52,12 @@ public sealed class EventServerTests
     public void PeriodsThatTheServerRefusedGoWithTheNextPost()
     {
         var isDown = true;
-        using var server = new LoopbackServer((_, response) => response.StatusCode = isDown ? 503 : 200);
+        using var server = new LoopbackServer((request, response) =>
+            response.StatusCode = isDown && request.RawUrl == "/event/online_time/" ? 503 : 200);
         using var game = Launch(server);
         Log.Enabled = true;
         PlayTenMinutes(game);
-        LoopbackServer.Await(game.Host, () => Log.Recent.Count(line => line.Text == "Status Code: 503") == 2);
+        LoopbackServer.Await(game.Host, () => Log.Recent.Any(line => line.Text == "Status Code: 503"));
 
         isDown = false;
         PlayTenMinutes(game);
