@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Tavrosk.Game;
 
-/// <summary>A "+N" that rises from what was hit and fades. It sits beside a label, under a holder that it turns and scales.</summary>
+/// <summary>
+/// A "+N" that rises from what was hit and fades. It sits beside a label, under a holder that it turns and scales.
+/// </summary>
 public sealed class FlyWords : Component
 {
     private const float HoldTime = 0.2f, RiseTime = 2, RiseHeight = 3;
@@ -17,7 +19,9 @@ public sealed class FlyWords : Component
 
     private Transform Holder => Transform.Parent!;
 
-    /// <summary>The text that an object carries. It is found while it waits switched off, and after the object has shattered.</summary>
+    /// <summary>
+    /// The text that an object carries. It is found while it waits switched off, and after the object has shattered.
+    /// </summary>
     public static FlyWords? Under(SceneObject thing) => thing.GetInChildren<FlyWords>(includeInactive: true);
 
     /// <summary>Takes the text out of its object, which it then outlives for one rise.</summary>

@@ -109,7 +109,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>, INotifyPro
 
     public void StartWaitToDo(float waitTime, Action action) => StartRoutine(WaitToDo(waitTime, action));
 
-    public void PlaySound(AudioType _temp, float waittime) => StartWaitToDo(waittime, () => AudioManager.Instance.PlaySound(_temp, 1));
+    public void PlaySound(AudioType _temp, float waittime) => StartRoutine(PlayTheSound(_temp, waittime));
 
     public void OnPropertyChanged(string caller) => PropertyChanged?.Invoke(this, new PropertyChangedEventArgs(caller));
 
@@ -145,6 +145,9 @@ public sealed partial class GameManager : MonoSingleton<GameManager>, INotifyPro
         yield return Wait.Seconds(time);
         action();
     }
+
+    private static IEnumerable<Wait> PlayTheSound(AudioType clip, float time) =>
+        WaitToDo(time, () => AudioManager.Instance.PlaySound(clip, 1));
 
     private void Change(ref int stored, int value, string name)
     {

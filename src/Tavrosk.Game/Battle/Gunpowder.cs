@@ -13,7 +13,9 @@ internal static class Gunpowder
         GameObjectPool.Instance.CloseGameObjectDelay(instance, seconds);
     }
 
-    /// <summary>The cannon's boom on one of the four effect channels, counted from 0, so that a new one does not cut off the last.</summary>
+    /// <summary>
+    /// The cannon's boom on one of the four effect channels, counted from 0, so that a new one does not cut off the last.
+    /// </summary>
     public static void Boom(int channel)
     {
         var audio = AudioManager.Instance;

@@ -25,7 +25,8 @@ public abstract class Rig : PoleControl
     protected int PlannedDifficulty => TargetManager.Instance.LevelInfo.levelDicValue[line];
 
     /// <summary>Sets the rig up for its row. The factory calls it; a rig in a layout is never set up.</summary>
-    public virtual void Init() => PoleTools.Instance.TargetLoadLogic(line, levelInfo, diban, null, SetTargetAction, InitPos, FakeInit);
+    public virtual void Init() =>
+        PoleTools.Instance.TargetLoadLogic(line, levelInfo, diban, null, SetTargetAction, InitPos, FakeInit);
 
     /// <summary>Rolls a fresh row.</summary>
     public virtual void InitPos() => levelInfo.PoleActionList = PoleTools.Instance.AppearTargetType(line, diban, false);

@@ -1,6 +1,8 @@
 namespace Tavrosk.Platform;
 
-/// <summary>One named stretch of an <see cref="Animator"/>: what moves in it, what it calls and when, and what follows it.</summary>
+/// <summary>
+/// One named stretch of an <see cref="Animator"/>: what moves in it, what it calls and when, and what follows it.
+/// </summary>
 public sealed class AnimationState(string name, float seconds)
 {
     public string Name => name;

@@ -1,6 +1,8 @@
 namespace Tavrosk.Platform;
 
-/// <summary>Plays one of its states at a time. Whenever it is enabled it begins anew: in the first state, with no flag set.</summary>
+/// <summary>
+/// Plays one of its states at a time. Whenever it is enabled it begins anew: in the first state, with no flag set.
+/// </summary>
 public sealed class Animator(params AnimationState[] states) : Component
 {
     private readonly HashSet<string> flags = [];

@@ -82,7 +82,9 @@ internal sealed class Chunk
             Add(first, isReversed ? i + 1 : i, isReversed ? i : i + 1);
     }
 
-    /// <summary>Always measured from the front end, so that the two triangles along an edge agree on the point to the last bit.</summary>
+    /// <summary>
+    /// Always measured from the front end, so that the two triangles along an edge agree on the point to the last bit.
+    /// </summary>
     private int Crossing(int start, int end, Plane plane)
     {
         var (from, to) = (vertices[start], vertices[end]);

@@ -42,7 +42,8 @@ public sealed class Debris : Renderer
 
         // Mostly outwards and up, since a throw straight along the line of sight would not show.
         var outwards = (fragment.Position - centroid).Normalized * (0.9f + 0.6f * chance.NextSingle());
-        var course = outwards with { Y = Lift + outwards.Y * 0.5f } + burst.Direction.Normalized * 0.4f + chance.NextOffset() * 0.35f;
+        var course = outwards with { Y = Lift + outwards.Y * 0.5f }
+            + burst.Direction.Normalized * 0.4f + chance.NextOffset() * 0.35f;
         fragment.Velocity = drift + course * burst.Force;
         fragments.Add(fragment);
 

@@ -10,18 +10,17 @@ public static class Exploder
     /// <summary>The share of the object's speed that its pieces keep.</summary>
     private const float Inherited = 0.35f;
 
-    /// <summary>The middle of the meshes that show on an object and below it.</summary>
-    public static Vector3 Centroid(SceneObject thing) => Extent(thing).Centre;
-
     /// <summary>Cuts the object's meshes ahead of time, so that the frame in which it breaks need not.</summary>
     public static void Prepare(SceneObject thing, int pieces) => Cut(thing, pieces);
 
-    /// <summary>Switches the object off and throws its pieces. One that is off already, as a shattered one is, is left alone.</summary>
+    /// <summary>
+    /// Switches the object off and throws its pieces. One that is off already, as a shattered one is, is left alone.
+    /// </summary>
     public static void Shatter(SceneObject thing, Burst burst)
     {
         if (!thing.IsActiveInHierarchy)
             return;
-        var centroid = Centroid(thing);
+        var centroid = Extent(thing).Centre;
         var drift = (thing.GetInParents<Body>()?.Velocity ?? Vector3.Zero) * Inherited;
         foreach (var (shard, look) in Cut(thing, burst.Pieces))
             Debris.Current.Throw(shard, look, centroid, burst, drift);
@@ -49,8 +48,8 @@ public static class Exploder
     }
 
     /// <summary>Glows and glints are light, not matter.</summary>
-    private static List<MeshRenderer> Looks(SceneObject thing) =>
-        thing.GetAllInChildren<MeshRenderer>().FindAll(look => look.Enabled && look.Material.Blend != Blend.Additive && Size(look) > 0);
+    private static List<MeshRenderer> Looks(SceneObject thing) => thing.GetAllInChildren<MeshRenderer>()
+        .FindAll(look => look.Enabled && look.Material.Blend != Blend.Additive && Size(look) > 0);
 
     private static float Size(MeshRenderer look) => look.Bounds.Size.LengthSquared();
 

@@ -1,6 +1,8 @@
 namespace Tavrosk.Platform;
 
-/// <summary>One flying piece. It is simulated as a ball that bounces off what stands firm, and then lies down on its broad side.</summary>
+/// <summary>
+/// One flying piece. It is simulated as a ball that bounces off what stands firm, and then lies down on its broad side.
+/// </summary>
 internal struct Fragment
 {
     public const float ShrinkTime = 0.5f;
@@ -62,8 +64,11 @@ internal struct Fragment
         }
     }
 
-    public readonly void Submit(DrawList list) => list.Add(
-        shard, material, shape * Matrix4x4.Place(Position, turn, new Vector3(Maths.Clamp01(TimeLeft / ShrinkTime))), tint, castsShadow: true);
+    public readonly void Submit(DrawList list)
+    {
+        var size = new Vector3(Maths.Clamp01(TimeLeft / ShrinkTime));
+        list.Add(shard, material, shape * Matrix4x4.Place(Position, turn, size), tint, castsShadow: true);
+    }
 
     private void Rebound(RayHit hit, float seconds)
     {

@@ -1,6 +1,8 @@
 namespace Tavrosk.Platform;
 
-/// <summary>A flat face that closes a cut. <paramref name="Lift"/> keeps it clear of the caps of parts that overlap its own.</summary>
+/// <summary>
+/// A flat face that closes a cut. <paramref name="Lift"/> keeps it clear of the caps of parts that overlap its own.
+/// </summary>
 internal readonly record struct Cap(List<Vector3> Outline, Color Color, Vector2 Uv, float Lift);
 
 /// <summary>

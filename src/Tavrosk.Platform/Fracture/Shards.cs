@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace Tavrosk.Platform;
 
-/// <summary>The cutting of a mesh into pieces, which stay in the space of the whole. Each cutting is done once per process.</summary>
+/// <summary>
+/// The cutting of a mesh into pieces, which stay in the space of the whole. Each cutting is done once per process.
+/// </summary>
 internal static class Shards
 {
     /// <summary>How far a cut may lean from square across the longest side.</summary>
@@ -11,7 +13,8 @@ internal static class Shards
 
     private static readonly ConditionalWeakTable<Mesh, ConcurrentDictionary<int, Mesh[]>> Cuttings = [];
 
-    public static Mesh[] Of(Mesh whole, int count) => count <= 1 ? [whole] : Cuttings.GetOrCreateValue(whole).GetOrAdd(count, Cut, whole);
+    public static Mesh[] Of(Mesh whole, int count) =>
+        count <= 1 ? [whole] : Cuttings.GetOrCreateValue(whole).GetOrAdd(count, Cut, whole);
 
     private static Mesh[] Cut(int count, Mesh whole)
     {

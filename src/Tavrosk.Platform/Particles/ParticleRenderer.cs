@@ -3,8 +3,6 @@ namespace Tavrosk.Platform;
 /// <summary>Shows the particles of an effect in the world.</summary>
 public sealed class ParticleRenderer(ParticleEffect effect) : Renderer
 {
-    private static readonly Quaternion FaceUp = Quaternion.Euler(90, 0, 0);
-
     public override void Submit(DrawList list)
     {
         var eye = list.Camera.Transform;
@@ -23,7 +21,6 @@ public sealed class ParticleRenderer(ParticleEffect effect) : Renderer
                 {
                     Facing.Viewer => eye.Rotation * Roll(particle.Angle),
                     Facing.Flight => eye.Rotation * Roll(Heading(Vector3.TransformNormal(particle.Velocity, space), eye)),
-                    Facing.Sky => FaceUp * Roll(particle.Angle),
                     _ => Quaternion.About(particle.Axis, particle.Angle),
                 };
                 list.Add(spray.Mesh, spray.Material, Matrix4x4.Place(position, rotation, scale), particle.ColorIn(spray));

@@ -11,9 +11,6 @@ public enum Facing
 
     /// <summary>Spinning about an axis of its own. In the interface it flutters.</summary>
     Tumbling,
-
-    /// <summary>Flat on the ground.</summary>
-    Sky,
 }
 
 /// <summary>The limits between which each particle draws a value. A single number stands for both.</summary>

@@ -9,7 +9,11 @@ public sealed class Body : Component
     /// <summary>A kinematic body follows its transform, carries what lies on it and is moved by nothing.</summary>
     public bool IsKinematic { get; set => Change(ref field, value); }
 
-    public float Mass { get; set => Change(ref field, value > 0 ? value : throw new ArgumentOutOfRangeException(nameof(value))); } = 1;
+    public float Mass
+    {
+        get;
+        set => Change(ref field, value > 0 ? value : throw new ArgumentOutOfRangeException(nameof(value)));
+    } = 1;
 
     /// <summary>The share of its speed that the body loses in a second, to a first approximation.</summary>
     public float Drag { get; set => Change(ref field, value); }
@@ -17,20 +21,10 @@ public sealed class Body : Component
     public float AngularDrag { get; set => Change(ref field, value); } = 0.3f;
     public bool UsesGravity { get; set => Change(ref field, value); } = true;
 
-    /// <summary>The share of its speed that the body keeps when it rebounds.</summary>
-    public float Bounce { get; set => Change(ref field, value); }
-
     public Vector3 Velocity
     {
         get => Solid is { } solid ? solid.Rigid.Velocity : Vector3.Zero;
         set => Simulated?.Rigid.Velocity = value;
-    }
-
-    /// <summary>In radians a second, about the world's axes.</summary>
-    public Vector3 AngularVelocity
-    {
-        get => Solid is { } solid ? solid.Rigid.AngularVelocity : Vector3.Zero;
-        set => Simulated?.Rigid.AngularVelocity = value;
     }
 
     /// <summary>A body that has come to rest costs nothing until something disturbs it.</summary>
@@ -41,14 +35,6 @@ public sealed class Body : Component
 
     /// <summary>A body joins the simulation when first needed, so its tree can be placed in the frame that made it.</summary>
     private DynamicSolid? Simulated => IsDynamic ? PhysicsWorld.Current.SolidOf(this) : null;
-
-    public void Wake() => Solid?.Rigid.SetActivationState(true);
-
-    public void Sleep()
-    {
-        Velocity = AngularVelocity = Vector3.Zero;
-        Solid?.Rigid.SetActivationState(false);
-    }
 
     /// <summary>Pushes for the length of one physics step.</summary>
     public void AddForce(Vector3 force) => Simulated?.Rigid.ApplyImpulse(force * Time.PhysicsStep);

@@ -32,7 +32,9 @@ public readonly record struct Contact(SceneObject Other, Collider? Collider, Vec
     }
 }
 
-/// <summary>A component that hears when its object begins to touch another. It is told after the step, so it may change the scene.</summary>
+/// <summary>
+/// A component that hears when its object begins to touch another. It is told after the step, so it may change the scene.
+/// </summary>
 public interface IContactListener
 {
     void OnContact(Contact contact);

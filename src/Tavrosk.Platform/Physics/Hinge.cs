@@ -1,14 +1,11 @@
 namespace Tavrosk.Platform;
 
-/// <summary>Lets the object's body swing about an axis that is fixed to another body, or to the world. The two do not collide.</summary>
+/// <summary>
+/// Lets the object's body swing about its own x axis, which is fixed to another body or to the world. The two do not collide.
+/// </summary>
 public sealed class Hinge : Component
 {
     public Body? ConnectedBody { get; set; }
-
-    /// <summary>The pivot, in the object's own space.</summary>
-    public Vector3 Anchor { get; init; }
-
-    public Vector3 Axis { get; init; } = Vector3.Right;
 
     internal HingeLink? Link { get; set; }
 

@@ -2,7 +2,9 @@ namespace Tavrosk.Platform;
 
 public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance);
 
-/// <summary>Asks what is where, by the transforms as they stand now. Triggers are found; a ray misses a collider that it starts in.</summary>
+/// <summary>
+/// Asks what is where, by the transforms as they stand now. Triggers are found; a ray misses a collider that it starts in.
+/// </summary>
 public static class Probe
 {
     /// <summary>The first collider along a ray.</summary>

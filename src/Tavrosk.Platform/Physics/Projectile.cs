@@ -29,13 +29,14 @@ public sealed class Projectile : Component
         var way = Velocity * seconds;
         if (way == Vector3.Zero)
             return;
-        if (Probe.Nearest(new Sweep(Transform.Position, way.Normalized, way.Length(), Radius), LayerMask.All, solidOnly: true) is not { } hit)
+        var sweep = new Sweep(Transform.Position, way.Normalized, way.Length(), Radius);
+        if (Probe.Nearest(sweep, LayerMask.All, solidOnly: true) is not { } hit)
         {
             Transform.Position += way;
             return;
         }
 
-        Transform.Position += way.Normalized * hit.Distance;
+        Transform.Position = sweep.At(hit.Distance);
         hit.Collider.Body?.AddImpulse(Velocity * Mass, hit.Point);
         Stop();
         new Contact(hit.Collider.Owner, hit.Collider, hit.Point).ReportTo(Owner);

@@ -30,7 +30,13 @@ public static class Easing
     /// <summary>A fall that takes one unit of time, then three hops, each half as long as the one before.</summary>
     private static float Bounce(float time)
     {
-        var (apex, halfLength) = time switch { < 1 => (0f, 1f), < 2 => (1.5f, 0.5f), < 2.5f => (2.25f, 0.25f), _ => (2.625f, 0.125f) };
+        var (apex, halfLength) = time switch
+        {
+            < 1 => (0f, 1f),
+            < 2 => (1.5f, 0.5f),
+            < 2.5f => (2.25f, 0.25f),
+            _ => (2.625f, 0.125f),
+        };
         return 1 - halfLength * halfLength + (time - apex) * (time - apex);
     }
 }

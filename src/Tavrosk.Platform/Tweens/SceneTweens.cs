@@ -3,18 +3,15 @@ namespace Tavrosk.Platform;
 /// <summary>The tweens of things in the world. Each one's target is the transform or camera that it is called on.</summary>
 public static class SceneTweens
 {
-    private const int X = 0, Y = 1, Z = 2;
+    private const int X = 0, Y = 1;
 
     extension(Transform node)
     {
         public Tween TweenPosition(Vector3 to, float seconds) =>
             Tween.Of(node, () => node.Position, value => node.Position = value, to, seconds);
 
-        public Tween TweenX(float to, float seconds) => node.TweenWorldAxis(X, to, seconds);
-
-        public Tween TweenY(float to, float seconds) => node.TweenWorldAxis(Y, to, seconds);
-
-        public Tween TweenZ(float to, float seconds) => node.TweenWorldAxis(Z, to, seconds);
+        public Tween TweenY(float to, float seconds) =>
+            Tween.Of(node, () => node.Position.Y, value => node.Position = node.Position with { Y = value }, to, seconds);
 
         public Tween TweenLocalPosition(Vector3 to, float seconds) =>
             Tween.Of(node, () => node.LocalPosition, value => node.LocalPosition = value, to, seconds);
@@ -23,18 +20,13 @@ public static class SceneTweens
 
         public Tween TweenLocalY(float to, float seconds) => node.TweenLocalAxis(Y, to, seconds);
 
-        public Tween TweenLocalZ(float to, float seconds) => node.TweenLocalAxis(Z, to, seconds);
-
         /// <summary>Each angle takes the shorter way round.</summary>
         public Tween TweenAngles(Vector3 to, float seconds) =>
             Tween.Of(node, () => node.Angles, value => node.Angles = value, to, seconds, BlendAngles);
 
-        /// <summary>
-        /// Each angle takes the shorter way round, unless whole turns are asked for: then it runs to the number given.
-        /// </summary>
-        public Tween TweenLocalAngles(Vector3 to, float seconds, bool wholeTurns = false) =>
-            Tween.Of(node, () => node.LocalAngles, value => node.LocalAngles = value, to, seconds,
-                wholeTurns ? Vector3.Lerp : BlendAngles);
+        /// <summary>Each angle takes the shorter way round.</summary>
+        public Tween TweenLocalAngles(Vector3 to, float seconds) =>
+            Tween.Of(node, () => node.LocalAngles, value => node.LocalAngles = value, to, seconds, BlendAngles);
 
         public Tween TweenScale(Vector3 to, float seconds) =>
             Tween.Of(node, () => node.LocalScale, value => node.LocalScale = value, to, seconds);
@@ -44,20 +36,13 @@ public static class SceneTweens
         public Tween TweenScaleY(float to, float seconds) =>
             Tween.Of(node, () => node.LocalScale.Y, value => node.LocalScale = node.LocalScale with { Y = value }, to, seconds);
 
-        /// <summary>Travels from where it stands through world points, giving each stretch time by its length.</summary>
-        public Tween TweenPath(IReadOnlyList<Vector3> points, float seconds) =>
-            Tween.Of(node, () => node.Position, value => node.Position = value, points[^1], seconds, AlongPath(points));
-
-        /// <summary>The same, through points in the parent's space.</summary>
+        /// <summary>Travels from where it stands through points in the parent's space, at one speed.</summary>
         public Tween TweenLocalPath(IReadOnlyList<Vector3> points, float seconds) =>
             Tween.Of(node, () => node.LocalPosition, value => node.LocalPosition = value, points[^1], seconds, AlongPath(points));
 
-        private Tween TweenWorldAxis(int axis, float to, float seconds) =>
-            Tween.Of(node, () => node.Position[axis], value => node.Position = node.Position.WithElement(axis, value), to, seconds);
-
-        private Tween TweenLocalAxis(int axis, float to, float seconds) =>
-            Tween.Of(node, () => node.LocalPosition[axis], value => node.LocalPosition = node.LocalPosition.WithElement(axis,
-                value), to, seconds);
+        private Tween TweenLocalAxis(int axis, float to, float seconds) => Tween.Of(
+            node, () => node.LocalPosition[axis], value => node.LocalPosition = node.LocalPosition.WithElement(axis, value),
+            to, seconds);
     }
 
     public static Tween TweenFieldOfView(this Camera camera, float to, float seconds) =>

@@ -22,16 +22,12 @@ public abstract partial class Tween
     public static Tween Of<T>(IDestructible? target, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> blend) =>
         new Blending<T>(target, get, set, to, seconds, blend);
 
-    /// <summary>Hands each step of a number to <paramref name="set"/>.</summary>
-    public static Tween Number(IDestructible? target, float from, float to, float seconds, Action<float> set) =>
-        Of(target, () => from, set, to, seconds);
-
     /// <summary>Hands each step of a counter to <paramref name="set"/>, rounded to the nearest whole number.</summary>
     public static Tween Count(IDestructible? target, int from, int to, float seconds, Action<int> set) =>
         Of(target, () => from, set, to, seconds, static (a, b, factor) => (int)Math.Round(double.Lerp(a, b, factor)));
 
-    private sealed class Blending<T>(IDestructible? target, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float,
-        T> blend)
+    private sealed class Blending<T>(
+        IDestructible? target, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> blend)
         : Tween(target, seconds)
     {
         private T from = default!;

@@ -43,7 +43,8 @@ internal static class CarMachines
             var car = root.AddChild(name).At(x, 0, -Setback).Sliding(eAxis.x, apart > 0 ? .6f : 2, 7);
             rig.luntaiList.AddRange(car.AddChild(chassis).AsCar(2.2f, tyreSeconds: apart > 0 ? 4 : 1.5f));
             var disc = car.AddChild("小圆盘1", Motor).At(0, DeckHeight + .25f, -.2f).Swaying(eAxis.x, 14, 4);
-            rig.diban.AddRange(disc.AddHub("小马达1", disc.AddArm(2)).Spinning(eAxis.z, 8).AsSlotWheel(WheelLook.Bars, .9f, 2).Rolled());
+            var wheel = disc.AddHub("小马达1", disc.AddArm(2)).Spinning(eAxis.z, 8);
+            rig.diban.AddRange(wheel.AsSlotWheel(WheelLook.Bars, .9f, 2).Rolled());
             return car;
         }
     }

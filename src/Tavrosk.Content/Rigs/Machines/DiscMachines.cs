@@ -6,8 +6,6 @@ namespace Tavrosk.Content.Rigs;
 /// <summary>Rings, discs and cross-bars on masts.</summary>
 internal static class DiscMachines
 {
-    private const float MastPlane = -Setback - .45f;
-
     public static IEnumerable<Template> All =>
     [
         new("旋转支架", BobbingRing),
@@ -19,15 +17,6 @@ internal static class DiscMachines
         new("左右圆盘旋转支架", TwoDiscs),
         new("原地组合支架", Combination),
     ];
-
-    /// <summary>A mast that slides along a track.</summary>
-    public static SceneObject AddSlidingMast(this SceneObject root, string name, float height, float reach = 1)
-    {
-        root.AddTrack(2 * reach + 2.2f, MastPlane);
-        var mast = root.AddChild(name).Sliding(eAxis.x, reach, 8);
-        mast.AddStand(height);
-        return mast;
-    }
 
     private static Vector3 Hub(float height) => new(0, height, -Setback);
 

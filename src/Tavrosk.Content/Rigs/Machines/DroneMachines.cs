@@ -25,7 +25,7 @@ internal static class DroneMachines
     }
 
     private static SceneObject WheelBelow(SceneObject drone, float drop) =>
-        Below(drone, drop, end => drone.AddHub("旋转轴", end + Vector3.Forward * .45f)).Spinning(eAxis.z, 10);
+        Below(drone, drop, end => drone.AddHub("旋转轴", end + Vector3.Forward * ShaftLength)).Spinning(eAxis.z, 10);
 
     private static void Flock(SceneObject root)
     {
@@ -52,6 +52,7 @@ internal static class DroneMachines
     private static void Cross(SceneObject root)
     {
         var cross = WheelBelow(Drone(root, 0, 5.6f, 1.3f).Sliding(eAxis.z, 1.3f, 9, phase: 1), 2.4f);
-        root.Add(new QuadrotorMultiPoleControl { poleR = cross.Rotator, diban = cross.AsSlotWheel(WheelLook.Bars, 1.5f, 4).Rolled() });
+        var slots = cross.AsSlotWheel(WheelLook.Bars, 1.5f, 4);
+        root.Add(new QuadrotorMultiPoleControl { poleR = cross.Rotator, diban = slots.Rolled() });
     }
 }

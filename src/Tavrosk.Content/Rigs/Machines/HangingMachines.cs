@@ -20,22 +20,17 @@ internal static class HangingMachines
     /// <summary>What a bar rig hangs from its points. The second target is for the car's bar, along which nothing slides.</summary>
     public static IEnumerable<Template> Loads =>
     [
-        new("悬挂靶子", root => HangingTarget(root).Transform.Parent!.Owner.Sliding(eAxis.x, 0, 4)),
-        new("悬挂靶子2", root => HangingTarget(root).Transform.Parent!.Owner.Sliding(eAxis.x, 0, 4).Mover.isPlay = false),
+        new("悬挂靶子", root => SlidingTarget(root)),
+        new("悬挂靶子2", root => SlidingTarget(root).isPlay = false),
         new("悬挂挡板", root => root.AsHangingBoard()),
     ];
 
-    /// <summary>A mast with a level wheel on top. Gives the wheel, which has yet to be given its arms.</summary>
-    public static SceneObject AddMaypole(this SceneObject root, float height)
-    {
-        root.AddMetal(Foot);
-        root.AddMetal(Mast(height));
-        root.AddMetal(Motor).At(0, height - .45f, 0);
-        return root.AddChild("旋转轴").At(0, height, 0);
-    }
-
     private static SceneObject HangingTarget(SceneObject node) =>
         node.Swaying(eAxis.z, 10, 3).With(new DanglingTargetControl()).AsHanger().Rolled();
+
+    /// <summary>Gives the mover of the target's frame, whose reach the rig sets by the gaps on its bar.</summary>
+    private static PoleMove SlidingTarget(SceneObject node) =>
+        HangingTarget(node).Transform.Parent!.Owner.Sliding(eAxis.x, 0, 4).Mover;
 
     /// <summary>A bar whose only children are its two ends.</summary>
     private static SceneObject AddBar(SceneObject parent, string name, float height, float z = 0)
@@ -74,7 +69,8 @@ internal static class HangingMachines
     {
         const float Height = 3.2f;
         root.AddTrack(3.4f, -.5f);
-        var column = root.AddChild("前后摇摆").At(0, .45f, -.5f).Swaying(eAxis.x, 12, 4).AddChild("圆形柱子", Motor).Sliding(eAxis.x, .8f, 7);
+        var rocker = root.AddChild("前后摇摆").At(0, .45f, -.5f).Swaying(eAxis.x, 12, 4);
+        var column = rocker.AddChild("圆形柱子", Motor).Sliding(eAxis.x, .8f, 7);
         column.AddArm(Height);
         column.AddMetal(Motor).At(0, Height, 0);
         AddBar(column, "上下移动", Height, z: .45f);

@@ -6,8 +6,6 @@ namespace Tavrosk.Content.Rigs;
 /// <summary>Wheels on arms that sway.</summary>
 internal static class SwingMachines
 {
-    private const float ArmPlane = -Setback - .45f;
-
     public static IEnumerable<Template> All =>
     [
         new("摇摆支架", root => root.Add(new SwingPoleControl { diban = TwinMotors(root, WheelLook.Bars, apart: 3.8f) })),
@@ -20,21 +18,14 @@ internal static class SwingMachines
         new("双杆原地旋转支架", TwoBooms),
     ];
 
-    /// <summary>A pole that leans out of a motor on the ground. Gives the place of the hub at its tip.</summary>
-    public static Vector3 AddArm(this SceneObject motor, float length, float lean = 0)
-    {
-        var pole = motor.AddMetal(Pole(length)).Turned(0, 0, lean);
-        return pole.Transform.LocalRotation * Vector3.Up * length + Vector3.Forward * .45f;
-    }
-
     private static List<SceneObject> TwinMotors(SceneObject root, WheelLook look, float apart, float lean = 0)
     {
-        root.AddTrack(apart + 3, ArmPlane);
+        root.AddTrack(apart + 3, MastPlane);
         return [.. SlidingMotor(1, apart / 2, -lean), .. SlidingMotor(2, -apart / 2, lean)];
 
         List<SceneObject> SlidingMotor(int number, float x, float tilt)
         {
-            var motor = root.AddGroundMotor($"小马达{number}", x, ArmPlane).Sliding(eAxis.x, .9f, 7).Swaying(eAxis.z, 9, 5);
+            var motor = root.AddGroundMotor($"小马达{number}", x, MastPlane).Sliding(eAxis.x, .9f, 7).Swaying(eAxis.z, 9, 5);
             return motor.AddHub($"小圆盘{number}", motor.AddArm(2.6f, tilt)).Spinning(eAxis.z, 8).AsSlotWheel(look, .95f, 2).Rolled();
         }
     }
@@ -49,8 +40,8 @@ internal static class SwingMachines
 
     private static void FrontAndBack(SceneObject root)
     {
-        root.AddTrack(4, ArmPlane);
-        var arm = root.AddGroundMotor("左右摇摆", 0, ArmPlane).Sliding(eAxis.x, 1.2f, 7).Swaying(eAxis.z, 16, 5);
+        root.AddTrack(4, MastPlane);
+        var arm = root.AddGroundMotor("左右摇摆", 0, MastPlane).Sliding(eAxis.x, 1.2f, 7).Swaying(eAxis.z, 16, 5);
         var hub = arm.AddArm(3.2f);
         var behind = arm.AddHub("圆盘后", hub).Spinning(eAxis.z, 12).AsSlotWheel(WheelLook.Ring, 2.1f, 2);
         var front = arm.AddHub("圆盘前", hub + Vector3.Forward * .7f).Spinning(eAxis.z, 7).AsSlotWheel(WheelLook.Disc, .8f, 2);
@@ -71,8 +62,8 @@ internal static class SwingMachines
 
     private static SceneObject Boom(SceneObject root, string name, float x, float height)
     {
-        root.AddMetal(Foot).At(x, 0, ArmPlane);
-        var arm = root.AddGroundMotor(name, x, ArmPlane).Swaying(eAxis.z, 8, 6);
+        root.AddMetal(Foot).At(x, 0, MastPlane);
+        var arm = root.AddGroundMotor(name, x, MastPlane).Swaying(eAxis.z, 8, 6);
         arm.AddArm(height);
         return arm;
     }
@@ -81,7 +72,7 @@ internal static class SwingMachines
     private static List<SceneObject> Runner(SceneObject arm, string name, float height, float reach)
     {
         arm.AddMetal(Bar(2 * MathF.Abs(reach) + 2)).At(0, height, .15f);
-        return arm.AddChild(name).At(0, height, .45f).Sliding(eAxis.x, reach, 6).Spinning(eAxis.z, 8)
+        return arm.AddChild(name).At(0, height, ShaftLength).Sliding(eAxis.x, reach, 6).Spinning(eAxis.z, 8)
             .AsSlotWheel(WheelLook.Disc, .8f, 2).Rolled();
     }
 }

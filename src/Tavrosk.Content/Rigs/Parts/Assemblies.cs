@@ -30,7 +30,8 @@ internal static class Assemblies
         public SceneObject AddSlot(string name = "底板") => node.AddChild(name).AsBase(Plate);
 
         /// <summary>A slot that stays upright on the part behind it.</summary>
-        public SceneObject AddPinnedSlot(Vector3 pin) => node.AddSlot().Showing(Pin).At(pin + Vector3.Forward * Setback).KeptLevel();
+        public SceneObject AddPinnedSlot(Vector3 pin) =>
+            node.AddSlot().Showing(Pin).At(pin + Vector3.Forward * Setback).KeptLevel();
 
         /// <summary>Makes the object a wheel, and gives the ends of its arms.</summary>
         public List<Vector3> AsWheel(WheelLook look, float radius, int arms)
@@ -51,21 +52,47 @@ internal static class Assemblies
         /// <summary>A motor, and on its shaft the object of that name.</summary>
         public SceneObject AddHub(string name, Vector3 at)
         {
-            node.AddMetal(Motor).At(at + Vector3.Back * .45f);
+            node.AddMetal(Motor).At(at + Vector3.Back * ShaftLength);
             return node.AddChild(name).At(at);
         }
 
         /// <summary>A mast on a foot, behind a hub at that height. Gives the hub's place.</summary>
         public Vector3 AddStand(float height, float x = 0)
         {
-            var foot = new Vector3(x, 0, -Setback - .45f);
+            var foot = new Vector3(x, 0, MastPlane);
             node.AddMetal(Foot).At(foot);
             node.AddMetal(Mast(height)).At(foot);
             return new Vector3(x, height, -Setback);
         }
 
+        /// <summary>A mast that slides along a track.</summary>
+        public SceneObject AddSlidingMast(string name, float height, float reach = 1)
+        {
+            node.AddTrack(2 * reach + 2.2f, MastPlane);
+            var mast = node.AddChild(name).Sliding(eAxis.x, reach, 8);
+            mast.AddStand(height);
+            return mast;
+        }
+
+        /// <summary>A mast with a level wheel on top. Gives the wheel, which has yet to be given its arms.</summary>
+        public SceneObject AddMaypole(float height)
+        {
+            node.AddMetal(Foot);
+            node.AddMetal(Mast(height));
+            node.AddMetal(Motor).At(0, height - ShaftLength, 0);
+            return node.AddChild("旋转轴").At(0, height, 0);
+        }
+
+        /// <summary>A pole that leans out of a motor. Gives the place of the hub at its tip.</summary>
+        public Vector3 AddArm(float length, float lean = 0)
+        {
+            var pole = node.AddMetal(Pole(length)).Turned(0, 0, lean);
+            return pole.Transform.LocalRotation * Vector3.Up * length + Vector3.Forward * ShaftLength;
+        }
+
         /// <summary>A motor on the ground, which is the pivot of whatever stands on it.</summary>
-        public SceneObject AddGroundMotor(string name, float x, float z) => node.AddChild(name).At(x, MotorHeight, z).Showing(Motor);
+        public SceneObject AddGroundMotor(string name, float x, float z) =>
+            node.AddChild(name).At(x, MotorHeight, z).Showing(Motor);
 
         /// <summary>Two masts, this far apart.</summary>
         public void AddPosts(float span, float height, float z)

@@ -18,6 +18,12 @@ internal static class Hardware
     /// <summary>How far behind its targets a wheel or a mast stands.</summary>
     public const float Setback = .65f;
 
+    /// <summary>From the middle of a motor to the wheel that it turns.</summary>
+    public const float ShaftLength = .45f;
+
+    /// <summary>The z at which masts and arms stand, with their motors behind the wheels.</summary>
+    public const float MastPlane = -Setback - ShaftLength;
+
     /// <summary>From a hook down to the plate that hangs from it.</summary>
     public const float HangerDrop = 1.6f;
 
@@ -82,7 +88,8 @@ internal static class Hardware
     public static Model Tyres { get; } = new(() => Torus(.36f, .17f, 12).Painted(Rubber).Repeated(3, y: .31f).Grounded());
 
     public static Model WoodenFence { get; } = new(() => Group(
-        Extrusion(.06f, (-.11f, 0), (.11f, 0), (.11f, .8f), (0, .95f), (-.11f, .8f)).Painted(Pine).Repeated(4, x: .3f).At(0, 0, .08f),
+        Extrusion(.06f, (-.11f, 0), (.11f, 0), (.11f, .8f), (0, .95f), (-.11f, .8f))
+            .Painted(Pine).Repeated(4, x: .3f).At(0, 0, .08f),
         Block(1.3f, .12f, .08f).Painted(Oak).Repeated(2, y: .4f).At(0, .45f, 0),
         Block(.18f, 1.2f, .18f).Painted(Walnut).At(0, .6f, -.1f)));
 

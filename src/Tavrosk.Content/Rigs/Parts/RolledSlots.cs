@@ -8,7 +8,9 @@ internal static class RolledSlots
     private const float LargestTarget = 1;
     private const float BoardDrop = 1.1f;
 
-    /// <summary>Gives the slot its holder, with a child for each kind of target. Until it is rolled it shows the bullseye.</summary>
+    /// <summary>
+    /// Gives the slot its holder, with a child for each kind of target. Until it is rolled it shows the bullseye.
+    /// </summary>
     public static SceneObject Rolled(this SceneObject slot)
     {
         var holder = slot.AddChild("靶子").Turned(0, 180, 0).With(new TargetInfo());

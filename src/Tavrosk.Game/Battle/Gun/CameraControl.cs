@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Tavrosk.Game;
 
-/// <summary>Turns the gun as the finger drags. The rig lies on its back, at x = -90, so turning about its own z pans the view.</summary>
+/// <summary>
+/// Turns the gun as the finger drags. The rig lies on its back, at x = -90, so turning about its own z pans the view.
+/// </summary>
 public sealed class CameraControl : Component
 {
     /// <summary>The finger speed from which the turret is heard.</summary>

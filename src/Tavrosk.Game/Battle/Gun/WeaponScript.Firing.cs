@@ -99,7 +99,8 @@ public sealed partial class WeaponScript
         if (recoil is not { IsOver: false })
             pos = rig.Position;
         recoil?.Kill();
-        recoil = rig.TweenPosition(pos + RecoilKick, 0.1f).Eased(Ease.InBounce).OnComplete(() => recoil = rig.TweenPosition(pos, 0.6f));
+        recoil = rig.TweenPosition(pos + RecoilKick, 0.1f).Eased(Ease.InBounce)
+            .OnComplete(() => recoil = rig.TweenPosition(pos, 0.6f));
     }
 
     private static void BeginSalvo()

@@ -101,7 +101,8 @@ public sealed partial class WeaponScript : Component
         if (!SaveData.Instance.isScore || !Finger.IsDown)
             return;
 
-        var isWorthNaming = seen.Tag == Tags.Plane || (seen.Tag == Tags.Target && seen.Get<ZhalanItem>() is { isMaintTarget: true });
+        var isWorthNaming = seen.Tag == Tags.Plane
+            || (seen.Tag == Tags.Target && seen.Get<ZhalanItem>() is { isMaintTarget: true });
         if (isWorthNaming && seen.GetInParents<TargetInfo>() is { } target)
             EventCenter.Broadcast(EventTypeEnum.TextName, true, target.score, false);
         else if (seen.Tag == Tags.BulletBox)

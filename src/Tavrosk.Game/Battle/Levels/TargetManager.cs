@@ -138,7 +138,9 @@ public sealed partial class TargetManager : MonoSingleton<TargetManager>
         SaveManager.Save();
     }
 
-    /// <summary>Makes an instance of the template at a path or, for a <paramref name="temp"/> one, takes it from the pool.</summary>
+    /// <summary>
+    /// Makes an instance of the template at a path or, for a <paramref name="temp"/> one, takes it from the pool.
+    /// </summary>
     public SceneObject CreateGameObject(string path, Vector3 position, Quaternion rotation, bool temp)
     {
         var template = Resources.Require<Template>(path);

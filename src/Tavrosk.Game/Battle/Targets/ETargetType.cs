@@ -1,6 +1,8 @@
 namespace Tavrosk.Game;
 
-/// <summary>What a target is. A rig's slot shows a kind through its child of that index, and saved rows hold these numbers.</summary>
+/// <summary>
+/// What a target is. A rig's slot shows a kind through its child of that index, and saved rows hold these numbers.
+/// </summary>
 public enum ETargetType
 {
     Default = -1,

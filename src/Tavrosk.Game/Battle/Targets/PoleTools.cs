@@ -40,7 +40,8 @@ public sealed partial class PoleTools
 
     public int GetBoardMass(EDamBoardType type) => BoardTraits.Of(type).Mass;
 
-    public EParticleType GetParticlePlay(ETargetType type) => TargetTraits.Of.GetValueOrDefault(type)?.Effect ?? EParticleType.Default;
+    public EParticleType GetParticlePlay(ETargetType type) =>
+        TargetTraits.Of.GetValueOrDefault(type)?.Effect ?? EParticleType.Default;
 
     public EParticleType GetParticlePlay(EDamBoardType type) => BoardTraits.Of(type).Effect;
 

@@ -20,7 +20,7 @@ public abstract class CastRig<T> : Rig where T : PoleRotateAndMoveControl
     public List<T> targetList1 = [], targetList2 = [];
 
     /// <summary>The cast list in use.</summary>
-    protected List<T> TargetList { get; private set; } = [];
+    protected List<T> targetList = [];
 
     /// <summary>How many targets a cast list may hold.</summary>
     protected abstract (int Fewest, int Most) Limits { get; }
@@ -36,8 +36,8 @@ public abstract class CastRig<T> : Rig where T : PoleRotateAndMoveControl
         if (PlannedDifficulty < 0)
             return;
         isAlternate = PlannedDifficulty >= LongListFrom;
-        TargetList = isAlternate ? targetList2 : targetList1;
-        foreach (var target in TargetList)
+        targetList = isAlternate ? targetList2 : targetList1;
+        foreach (var target in targetList)
             diban.Add(Enlist(target).Owner);
     }
 

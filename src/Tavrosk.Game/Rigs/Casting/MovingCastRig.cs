@@ -51,7 +51,7 @@ public abstract class MovingCastRig<T> : CastRig<T> where T : PoleRotateAndMoveC
     /// <summary>Allows the next throw, unless the whole list has been thrown in this stand.</summary>
     public void Wait()
     {
-        isTargetMove = castNum == TargetList.Count;
+        isTargetMove = castNum == targetList.Count;
         if (isTargetMove)
             castNum = 0;
     }
@@ -59,14 +59,14 @@ public abstract class MovingCastRig<T> : CastRig<T> where T : PoleRotateAndMoveC
     /// <summary>Hides the target that has been flying longest.</summary>
     public void InitTarget()
     {
-        TargetList[initNum].Owner.SetActive(false);
-        initNum = (initNum + 1) % TargetList.Count;
+        targetList[initNum].Owner.SetActive(false);
+        initNum = (initNum + 1) % targetList.Count;
     }
 
     /// <summary>Puts a target back where its flight starts.</summary>
     protected abstract void Reload(T target);
 
-    protected override void OnStart() => targetPauseTime = (carPauseTime - targetMoveTime) / (TargetList.Count - 1);
+    protected override void OnStart() => targetPauseTime = (carPauseTime - targetMoveTime) / (targetList.Count - 1);
 
     protected override void Cast(bool isRunning)
     {
@@ -74,7 +74,7 @@ public abstract class MovingCastRig<T> : CastRig<T> where T : PoleRotateAndMoveC
             nowTime += Time.PhysicsStep;
         CarMove();
         TargetMove();
-        TurnTyres(isCarMove && nowTime <= StandBegins);
+        LunTaiRotate();
     }
 
     private void CarMove()
@@ -88,7 +88,7 @@ public abstract class MovingCastRig<T> : CastRig<T> where T : PoleRotateAndMoveC
         }
         else
         {
-            TargetList.LastOrDefault()?.Owner.SetActive(false);
+            targetList.LastOrDefault()?.Owner.SetActive(false);
         }
         if (nowNum == 0 || IsTurningPoint())
             luntaiList.Flip();
@@ -111,9 +111,9 @@ public abstract class MovingCastRig<T> : CastRig<T> where T : PoleRotateAndMoveC
         if (nowNum == 0 || isTargetMove || nowTime <= StandBegins + targetPauseTime * castNum)
             return;
         isTargetMove = true;
-        if (castNum < TargetList.Count)
+        if (castNum < targetList.Count)
         {
-            var target = TargetList[castNum];
+            var target = targetList[castNum];
             Reload(target);
             target.Owner.SetActive(true);
             target.isPlay = true;
@@ -122,6 +122,9 @@ public abstract class MovingCastRig<T> : CastRig<T> where T : PoleRotateAndMoveC
         }
         castNum++;
     }
+
+    /// <summary>The tyres turn while the cars drive.</summary>
+    private void LunTaiRotate() => TurnTyres(isCarMove && nowTime <= StandBegins);
 
     private void TurnTyres(bool isTurning)
     {

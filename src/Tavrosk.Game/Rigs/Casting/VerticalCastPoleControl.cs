@@ -41,11 +41,13 @@ public sealed class VerticalCastPoleControl : CastRig<PoleMove>
         return target.Transform.Children[0];
     }
 
-    protected override void Cast(bool isRunning)
+    protected override void Cast(bool isRunning) => WaitForCast();
+
+    private void WaitForCast()
     {
-        for (var i = 0; i < TargetList.Count; i++)
+        for (var i = 0; i < targetList.Count; i++)
         {
-            var target = TargetList[i];
+            var target = targetList[i];
             if (target.Owner.IsActive || (waittingTime[i] -= Time.PhysicsStep) > 0)
                 continue;
             waittingTime[i] = carMoveTime;

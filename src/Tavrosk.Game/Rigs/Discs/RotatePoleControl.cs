@@ -6,7 +6,9 @@ public sealed class RotatePoleControl : Rig
     public List<DiBanControl> dibanList = [];
 
     private Transform? spawnNode;
-    private PoleRotate ring = null!;
+
+    /// <summary>Turns the ring.</summary>
+    private PoleRotate poleBaJiao = null!;
 
     protected override ECreateType Kind => ECreateType.只有旋转支架;
     protected override Groups[] Ladder => [Groups.None, Groups.A, Groups.ABC, Groups.AB];
@@ -16,14 +18,14 @@ public sealed class RotatePoleControl : Rig
     protected override void Assemble()
     {
         spawnNode = Child("生成点").Transform;
-        ring = Rotator("八角圆环");
+        poleBaJiao = Rotator("八角圆环");
         lastC = !isC;
         diban.AddRange(dibanList.Select(plate => plate.Owner));
     }
 
     protected override void Step()
     {
-        ring.isPlay = isA;
+        poleBaJiao.isPlay = isA;
         if (!isB)
         {
             // Each base finishes the leg that it is on.
@@ -32,7 +34,10 @@ public sealed class RotatePoleControl : Rig
         else if (!lastB || isC != lastC)
         {
             lastC = isC;
-            StartBases(all: !isC);
+            if (isC)
+                SimpleMove();
+            else
+                AllMove();
         }
         lastB = isB;
     }
@@ -44,13 +49,18 @@ public sealed class RotatePoleControl : Rig
         StopAllRoutines();
     }
 
-    private void StartBases(bool all)
+    private void SimpleMove()
     {
-        foreach (var plate in dibanList.Where(plate => all || plate.Owner.IsActiveInHierarchy))
-        {
-            plate.DiBan.ismove = all || !Directions.Draw();
-            if (plate.DiBan.ismove)
-                StartRoutine(BobbingDelay.Leisurely.ThenStart(plate));
-        }
+        foreach (var plate in dibanList.Where(plate => plate.Owner.IsActiveInHierarchy))
+            Bob(plate, isOn: !Directions.Draw());
+    }
+
+    private void AllMove() => dibanList.ForEach(plate => Bob(plate, isOn: true));
+
+    private void Bob(DiBanControl plate, bool isOn)
+    {
+        plate.DiBan.ismove = isOn;
+        if (isOn)
+            StartRoutine(BobbingDelay.Leisurely.ThenStart(plate));
     }
 }

@@ -5,12 +5,10 @@ namespace Tavrosk.Game;
 /// <summary>Drones hover (A) at every difficulty, and from the second they also fly about (B).</summary>
 public abstract class DroneRig : Rig
 {
+    /// <summary>The movers that lift the drones, and those that carry them about.</summary>
+    protected readonly List<PoleMove> moveVerticalList = [], moveRotateList = [];
+
     protected override Groups[] Ladder => [Groups.A, Groups.A, Groups.AB, Groups.ABC];
-
-    /// <summary>The movers on the rig's direct children, which are its drones, that lift them and that carry them about.</summary>
-    protected List<PoleMove> Vertical { get; } = [];
-    protected List<PoleMove> Horizontal { get; } = [];
-
     protected virtual IEnumerable<Transform> Drones => Transform.Children;
 
     public override void SetTargetAction(int difficulty)
@@ -23,14 +21,14 @@ public abstract class DroneRig : Rig
     protected override void Assemble()
     {
         foreach (var mover in Drones.SelectMany(drone => drone.Owner.GetAll<PoleMove>()))
-            (mover.axis == eAxis.y ? Vertical : Horizontal).Add(mover);
-        GroupA = Of(Vertical).Then(() => Hover(speed: 15, reach: 0.8f));
-        GroupB = Same(Horizontal);
+            (mover.axis == eAxis.y ? moveVerticalList : moveRotateList).Add(mover);
+        GroupA = Of(moveVerticalList).Then(() => Hover(speed: 15, reach: 0.8f));
+        GroupB = Same(moveRotateList);
     }
 
     private void Hover(float speed, float reach)
     {
-        Vertical.ForEach(mover => (mover.speed, mover.maxOffset) = (speed, reach));
-        Vertical.Direct(Directions.Draw());
+        moveVerticalList.ForEach(mover => (mover.speed, mover.maxOffset) = (speed, reach));
+        moveVerticalList.Direct(Directions.Draw());
     }
 }

@@ -29,6 +29,6 @@ public sealed class QuadrotorMultiPoleControl : DroneRig
     }
 
     private PoleMove Along(eAxis axis) =>
-        Horizontal.Concat(Vertical).LastOrDefault(mover => mover.axis == axis)
+        moveRotateList.Concat(moveVerticalList).LastOrDefault(mover => mover.axis == axis)
         ?? throw Flaw($"has no mover along {axis} on its first child");
 }

@@ -15,7 +15,7 @@ public sealed class QuadrotorPoleControl : DroneRig
 
         // Drones that will not fly about take one step, which spreads them out to their phases.
         if (!isB)
-            Horizontal.ForEach(TakePlace);
+            moveRotateList.ForEach(TakePlace);
     }
 
     protected override void Assemble()

@@ -1,6 +1,8 @@
 namespace Tavrosk.Game;
 
-/// <summary>Spaces as many hanging points along a bar as its row has slots, and hangs a target or a hinged board from each.</summary>
+/// <summary>
+/// Spaces as many hanging points along a bar as its row has slots, and hangs a target or a hinged board from each.
+/// </summary>
 public abstract class HangingBarRig : HangingRig
 {
     /// <summary>What the difficulties of all of a level's rows are measured against.</summary>

@@ -3,7 +3,9 @@ using Component = Tavrosk.Platform.Component;
 
 namespace Tavrosk.Game;
 
-/// <summary>A fence piece: the hit points that every target and obstacle has. This base kind shows no sign of losing them.</summary>
+/// <summary>
+/// A fence piece: the hit points that every target and obstacle has. This base kind shows no sign of losing them.
+/// </summary>
 public class ZhalanItem : Component, INotifyPropertyChanged
 {
     /// <summary>The sight names its score, and most kinds show that score when they break.</summary>

@@ -14,13 +14,16 @@ public sealed class BoxCollider(Vector3 size) : Collider
 
     internal override Vector3 Farthest(Vector3 direction) => Vector3.CopySign(size / 2, direction);
 
-    /// <summary>Worked out directly, since boxes are the commonest shapes and the floor and the boards the most extreme ones.</summary>
+    /// <summary>
+    /// Worked out directly, since boxes are the commonest shapes and the floor and the boards the most extreme ones.
+    /// </summary>
     private protected override bool Meets(in Sweep sweep, out float distance, out Vector3 normal)
     {
         (distance, normal) = (0, Vector3.Zero);
         if (!Matrix4x4.Invert(Transform.Matrix, out var toLocal))
             return false;
-        var local = new Sweep(Vector3.Transform(sweep.Origin, toLocal), Vector3.TransformNormal(sweep.Direction, toLocal), sweep.Length);
+        var local = new Sweep(
+            Vector3.Transform(sweep.Origin, toLocal), Vector3.TransformNormal(sweep.Direction, toLocal), sweep.Length);
         var reach = size / 2 + new Vector3(sweep.Radius) / Vector3.Abs(Transform.Scale);
         var meets = local.Enters(Centre - reach, Centre + reach, out distance, out var face);
         normal = Vector3.TransformNormal(face, Matrix4x4.Transpose(toLocal)).Normalized;

@@ -57,7 +57,8 @@ public abstract class Collider : Component
     internal RayHit? Cast(in Sweep sweep)
     {
         var (bounds, margin) = (Bounds, new Vector3(sweep.Radius));
-        if (!sweep.Enters(bounds.Min - margin, bounds.Max + margin, out _, out _) || !Meets(sweep, out var distance, out var normal))
+        if (!sweep.Enters(bounds.Min - margin, bounds.Max + margin, out _, out _)
+            || !Meets(sweep, out var distance, out var normal))
             return null;
         var isRayFromInside = sweep.Radius == 0 && distance <= 0;
         return isRayFromInside ? null : new RayHit(this, sweep.At(distance) - normal * sweep.Radius, normal, distance);

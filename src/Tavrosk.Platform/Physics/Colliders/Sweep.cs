@@ -5,7 +5,9 @@ internal readonly record struct Sweep(Vector3 Origin, Vector3 Direction, float L
 {
     public Vector3 At(float distance) => Origin + Direction * distance;
 
-    /// <summary>Whether the line meets a box, how far along, and through which face. A line that starts inside enters at 0.</summary>
+    /// <summary>
+    /// Whether the line meets a box, how far along, and through which face. A line that starts inside enters at 0.
+    /// </summary>
     public bool Enters(Vector3 min, Vector3 max, out float distance, out Vector3 normal)
     {
         (distance, normal) = (0, Vector3.Zero);

@@ -10,7 +10,9 @@ internal sealed class DynamicSolid : Solid
 
     private static readonly TimeSpan RestBeforeSleep = TimeSpan.FromSeconds(0.5);
 
-    /// <summary>The room that the colliders take, in the transform's unscaled space. The mass is spread evenly through it.</summary>
+    /// <summary>
+    /// The room that the colliders take, in the transform's unscaled space. The mass is spread evenly through it.
+    /// </summary>
     private Bounds extent = Bounds.Around(Vector3.Zero, Vector3.One);
 
     private Pose beforeStep, shown, shownLocally;
@@ -49,7 +51,6 @@ internal sealed class DynamicSolid : Solid
         var inertia = (new Vector3(Vector3.Sum(squares)) - squares) * Body.Mass / 12;
         Rigid.SetMassInertia(JSymmetricMatrix.CreateScale(inertia.X, inertia.Y, inertia.Z), Body.Mass);
         Rigid.AffectedByGravity = Body.UsesGravity;
-        Rigid.Restitution = Body.Bounce;
         Rigid.Damping = (Maths.Clamp01(Body.Drag * Time.PhysicsStep), Maths.Clamp01(Body.AngularDrag * Time.PhysicsStep));
         Rigid.SetActivationState(true);
     }

@@ -22,7 +22,7 @@ internal sealed class HingeLink : IDisposable
             pivot = connected.IsDynamic ? world.SolidOf(connected) : world.Guide(connected.Transform, null);
 
         var simulation = swinging.Rigid.World;
-        var (anchor, axis) = (hinge.Transform.ToWorld(hinge.Anchor), hinge.Transform.Rotation * hinge.Axis.Normalized);
+        var (anchor, axis) = (hinge.Transform.Position, hinge.Transform.Right);
         var mount = pivot?.Rigid ?? simulation.NullBody;
         joint = new HingeJoint(simulation, mount, swinging.Rigid, anchor, axis, AngularLimit.Full, JointDrive.None);
 

@@ -2,7 +2,9 @@ using Jitter2.Collision;
 
 namespace Tavrosk.Platform;
 
-/// <summary>Keeps the simulation in step with the scene: gives solids to the bodies and colliders that are live, and moves them.</summary>
+/// <summary>
+/// Keeps the simulation in step with the scene: gives solids to the bodies and colliders that are live, and moves them.
+/// </summary>
 internal sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
 {
     public static readonly Vector3 Gravity = new(0, -9.81f, 0);

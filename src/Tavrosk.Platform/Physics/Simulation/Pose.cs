@@ -22,5 +22,6 @@ internal readonly record struct Pose(Vector3 Position, Quaternion Rotation)
         return axis.Normalized * 2 * MathF.Atan2(axis.Length(), MathF.Abs(turn.W));
     }
 
-    public bool IsLeapFrom(Pose other) => Vector3.Distance(Position, other.Position) > LeapDistance || TurnTo(other).Length() > LeapRadians;
+    public bool IsLeapFrom(Pose other) =>
+        Vector3.Distance(Position, other.Position) > LeapDistance || TurnTo(other).Length() > LeapRadians;
 }

@@ -11,7 +11,7 @@ public sealed class TweenTests : IDisposable
     public void ReadsItsStartAfterTheDelayAndEasesOut()
     {
         var completions = 0;
-        node.TweenX(12, 1).Delayed(0.5f).OnComplete(() => completions++);
+        node.TweenLocalX(12, 1).Delayed(0.5f).OnComplete(() => completions++);
         game.Seconds(0.25);
         node.Position = new Vector3(4, 7, 0);
 
@@ -26,7 +26,7 @@ public sealed class TweenTests : IDisposable
     public void OnlyAnUnscaledTweenMovesWhileTimeStandsStill()
     {
         Time.Scale = 0;
-        node.TweenX(1, 0.5f);
+        node.TweenLocalX(1, 0.5f);
         node.TweenY(1, 0.5f).Unscaled();
         game.Seconds(1);
         Assert.Equal(Vector3.Up, node.Position);
@@ -36,7 +36,7 @@ public sealed class TweenTests : IDisposable
     public void RestartReplaysACompletedTweenFromItsFirstStart()
     {
         var completions = 0;
-        var tween = node.TweenX(2, 1).Eased(Ease.Linear).Looped(2, backAndForth: true).OnComplete(() => completions++);
+        var tween = node.TweenLocalX(2, 1).Eased(Ease.Linear).Looped(2, backAndForth: true).OnComplete(() => completions++);
         game.Seconds(1.75);
         Assert.Equal(0.5, node.Position.X, 3);
         game.Seconds(1);
@@ -54,9 +54,9 @@ public sealed class TweenTests : IDisposable
     {
         var doomed = new SceneObject("doomed");
         var bystander = new SceneObject("bystander").SetActive(false).Transform;
-        node.TweenX(1, 1).OnComplete(() => Assert.Fail("killed"));
-        doomed.Transform.TweenX(1, 1).OnComplete(() => Assert.Fail("destroyed"));
-        bystander.TweenX(1, 1);
+        node.TweenLocalX(1, 1).OnComplete(() => Assert.Fail("killed"));
+        doomed.Transform.TweenLocalX(1, 1).OnComplete(() => Assert.Fail("destroyed"));
+        bystander.TweenLocalX(1, 1);
 
         node.KillTweens();
         doomed.Destroy();
@@ -79,7 +79,7 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void APathIsTravelledAtOneSpeed()
     {
-        node.TweenPath([new(3, 0, 0), new(3, 1, 0)], 4).Eased(Ease.Linear);
+        node.TweenLocalPath([new(3, 0, 0), new(3, 1, 0)], 4).Eased(Ease.Linear);
         game.Seconds(3.5);
         Near.Equal(new Vector3(3, 0.5f, 0), node.Position);
     }

@@ -1,6 +1,8 @@
 namespace Tavrosk.Game;
 
-/// <summary>An iron block, which pays its score when it breaks. Its floating text stands beside it, under the same parent.</summary>
+/// <summary>
+/// An iron block, which pays its score when it breaks. Its floating text stands beside it, under the same parent.
+/// </summary>
 public sealed class Tiekuaixueliang2 : BreakableObstacle
 {
     protected override int StartingHitPoints => GameManager.Instance.tiekuaixueliang2;
