@@ -9,7 +9,7 @@ public abstract class HangingBarRig : HangingRig
     private const float FullDifficulty = 32;
 
     /// <summary>The places, from 1, that get a board.</summary>
-    private List<int> boradList = [];
+    public List<int> boradList = [];
 
     /// <summary>Half the gap between two hanging points.</summary>
     private float maxOffset;

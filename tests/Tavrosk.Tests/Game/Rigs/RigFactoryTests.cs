@@ -108,6 +108,24 @@ public sealed class RigFactoryTests
         Assert.Equal((4, 50000), (board.boardHP, board.GetInParents<Body>()!.Mass));
     }
 
+    [Theory, InlineData(0, 3), InlineData(12, 2), InlineData(17, 1)]
+    public void A_bar_gets_fewer_boards_the_harder_the_level_is(int otherRows, int fewest)
+    {
+        using var bench = RigBench.Open();
+        var rig = (HangingBarRig)RigBench.Create("DanglingMovePoleCreate", difficulty: 0);
+        var plan = TargetManager.Instance.LevelInfo;
+        plan.levelDicValue[2] = otherRows;
+        plan.currentDataDic[1] = Enumerable.Range(1, 8).ToDictionary(slot => slot, _ => new DanglingTarget());
+
+        // Two of the drawn places are freed, if they happen to be among them.
+        var counts = Enumerable.Range(0, 500).Select(_ =>
+        {
+            rig.BoardLogic();
+            return rig.boradList.Count;
+        }).ToList();
+        Assert.Equal((fewest, fewest + 2), (counts.Min(), counts.Max()));
+    }
+
     [Theory, InlineData("DanglingPoleCreate"), InlineData("SwingDanglingPoleCreate"), InlineData("OneDanglingPoleCreate")]
     public void A_hinged_board_swings_from_a_push_but_stays_on_its_moving_bar(string creator)
     {
