@@ -6,7 +6,7 @@ using static Tavrosk.Platform.Shapes;
 namespace Tavrosk.Content.Models;
 
 /// <summary>
-/// Building pieces cut to size. Wood is warm and breaks; dark steel and grey stone do not. Equal sizes share a mesh.
+/// Building pieces cut to size. Wood is warm and breaks; dark steel and stone do not. Equal sizes share a mesh.
 /// </summary>
 public static class Structure
 {
@@ -20,7 +20,9 @@ public static class Structure
 
     public static Prop Girder(Vector3 size) => Sized(Iron, size);
 
-    public static Prop Masonry(Vector3 size) => Sized(Ashlar, size);
+    public static Prop Masonry(Vector3 size) => Sized(static size => Ashlar(size, Stone, DarkSteel), size);
+
+    public static Prop Sandstone(Vector3 size) => Sized(static size => Ashlar(size, Sand, Walnut), size);
 
     private static Prop Sized(Func<Vector3, Shape> describe, Vector3 size) =>
         Cut.GetOrAdd((describe, size), _ => new Prop(Hull.Box, () => describe(size)));
@@ -41,18 +43,18 @@ public static class Structure
                 .At(0, 0, -web / 2 - .004f));
     });
 
-    private static Shape Ashlar(Vector3 size)
+    private static Shape Ashlar(Vector3 size, Color stone, Color mortar)
     {
         var (courses, across) = (Count(size.Y, CourseHeight), Count(size.X, AshlarWidth));
         var (height, width) = (size.Y / courses, size.X / across);
-        return Block(size.X - Joint, size.Y - Joint, size.Z - 2 * Joint).Painted(DarkSteel) + Many(courses, course =>
+        return Block(size.X - Joint, size.Y - Joint, size.Z - 2 * Joint).Painted(mortar) + Many(courses, course =>
         {
             // Every other course starts with half a stone.
             var shift = across > 1 ? course % 2 : 0;
             return Many(across + shift, i =>
             {
                 var (left, right) = (MathF.Max(0, (i - shift / 2f) * width), MathF.Min(size.X, (i + 1 - shift / 2f) * width));
-                return Box(right - left, height, size.Z, Joint).Painted(Stone.Darker(.07f * ((i + 2 * course) % 3)))
+                return Box(right - left, height, size.Z, Joint).Painted(stone.Darker(.07f * ((i + 2 * course) % 3)))
                     .At((left + right - size.X) / 2, (course + .5f) * height - size.Y / 2, 0);
             });
         });

@@ -7,60 +7,74 @@ namespace Tavrosk.Content.Levels;
 /// <summary>Layouts 16 to 20, in the canyon: iron as cover, and machines that show their loads only now and then.</summary>
 internal static class OutlawLayouts
 {
+    /// <summary>Each of the temple's three steps is this high.</summary>
+    private const float TempleStep = 0.9f;
+
     public static IReadOnlyList<Layout> All { get; } =
     [
         // The front is iron, but the vault's door keeps sliding open on the dynamite.
         Level(16, "Bank job")
             .Add(Slide(Steel(1.3f, 1.7f, 0.2f), travel: 2.8f, height: 0.4f, seconds: 7).At(0, -1.2f))
             .Add(Stack(Row(IronPlate, 2, gap: 0), 2).Fixed().OnBothSides(1.6f, -0.5f))
-            .Add(Stone(0.9f, 0.5f).Carrying(Barrel).At(0, 0.4f))
-            .Add(Stack(
-                Post(2.1f).OnBothSides(1.5f) + Stack(AmmunitionCrate, LotteryMachine).OnBothSides(0.93f), Plank(3.6f),
-                Storey(Row(WineJar, Toaster, WineJar), width: 3.4f)).At(0, 0.4f))
-            .Add(Stone(0.9f, 4, 0.9f).OnBothSides(2.9f, 0.5f).Carrying(Steel(6.9f, 0.2f, 1).At(0, 0.5f))
-                .Carrying(Row(Tin, Crate, Stack(Crate, Tin), Stack(Crate, AlarmClock.Scaled(1.4f)), Stack(Crate, Tin), Crate, Tin).At(0, 0.5f))),
+            .Add(Vault.At(0, 1.6f))
+            .Add(Stack(Sandstone(0.8f, 3.9f).OnBothSides(3), Sandstone(6.8f, 0.4f, 1.4f),
+                Row(0.5f, IronDrum, HeavyCrate, HeavyCrate.Carrying(AlarmClock.Scaled(1.4f)), HeavyCrate, IronDrum))),
 
-        // The engine's boiler is a barrel; the wagon below runs the other way.
+        // The engine's boiler is a barrel. The wagons below run the other way.
         Level(17, "Gold train")
-            .Add(Stone(0.7f, 2.4f, 1.4f).OnBothSides(3.3f, 1.6f).Carrying(Steel(8.4f, 0.25f, 1.6f).At(0, 1.6f))
-                .Carrying((Cart(Engine, travel: 2).At(-1.4f) + Cart(Pyramid(AmmunitionCrate, rows: 2).Carrying(Teddy), travel: 2).At(1.5f)).At(0, 1.6f)))
-            .Add((Cart(Pyramid(Tin, rows: 2, top: 2), travel: 2.4f).At(-1.2f) + Cart(Row(WineJar, 2), travel: 2.4f).At(1.2f)).Reversed().At(0, -0.5f)),
+            .Add(Stack(Sandstone(0.9f, 3.1f, 1.4f).OnBothSides(3.6f) + Sandstone(0.9f, 3.1f, 1.4f), Steel(9.4f, 0.3f, 1.6f),
+                Train(travel: 3, Engine, Pyramid(AmmunitionCrate, rows: 2).Carrying(Teddy))).At(0, 5))
+            .Add(Train(travel: 1.2f, Pyramid(Tin, rows: 2, top: 2), Stack(Row(HeavyCrate.Scaled(0.8f), 2), LotteryMachine),
+                Row(WineJar, 2).Carrying(Row(Cap, 2))).Reversed().At(0, -0.5f)),
 
-        // They come up out of their burrows in turn, and can be hit only then.
+        // They come up out of their burrows in turn, and the middle one brings a barrel.
         Level(18, "Prairie dogs")
-            .Add(Burrow(Stack(Row(Tin, 2), Teddy), depth: 2).At(-2.4f))
-            .Add(Burrow(Stack(Row(Cola, Barrel, Cola), PinkBear), depth: 3).Ahead(2.3f).At(0, 0.6f))
-            .Add(Burrow(Stack(Row(ToyBlock, 2), Dinosaur), depth: 2).Ahead(4.6f).At(2.4f))
-            .Add(Stack(Rock, Frog).OnBothSides(2.6f, -1.3f) + Row(Melon, Watermelon, Melon).At(0, -1.1f)),
+            .Add(Burrow(Stack(Row(ToyBlock, 2), Frog.Worth(6)), wall: 1.3f).At(-2.4f, -0.3f))
+            .Add(Burrow(Stack(Barrel, Cap), wall: 1.5f).Ahead(3.5f).At(0, -0.3f))
+            .Add(Burrow(Stack(Row(ToyBlock, 2), Dinosaur.Worth(6)), wall: 1.3f).Ahead(1.5f).At(2.4f, -0.3f))
+            .Add(Burrow(Stack(Pyramid(Tin, rows: 2, top: 2), Teddy.Worth(8)), wall: 3.6f).Ahead(5).At(-1.7f, 4))
+            .Add(Burrow(Stack(Pyramid(Tin, rows: 2, top: 2), PinkBear.Worth(8)), wall: 3.6f).Ahead(2.5f).At(1.7f, 4)),
 
-        // Sandbags guard its feet, but not its knees.
+        // Sandbags guard the camel's feet, but not its knees. The trophy rides on its tail.
         Level(19, "Ship of the desert")
-            .Add(Camel.At(0.9f))
-            .Add(Stack(Sandbag, 3).Fixed().OnBothSides(1.6f, -0.9f).At(0.9f))
-            .Add(Swing(Stack(Watermelon.Scaled(1.3f), Cap), height: 4.2f, degrees: 10).At(-2.2f, 0.4f))
-            .Add(Row(WineJar, Pineapple).At(-2.5f, -0.8f)),
+            .Add(Camel.At(0.4f))
+            .Add(Stack(Sandbag, 3).Fixed().OnBothSides(1.5f, -0.9f).At(0.4f))
+            .Add(Swing(Stack(Watermelon.Scaled(1.3f), Cap).Worth(8), height: 4.6f, degrees: 6).At(-2.6f, 0.9f))
+            .Add(Swing(Trophy(4), height: 3.3f, degrees: 6, seconds: 3).At(3.1f, 0.9f))
+            .Add(Row(WineJar, Pineapple).At(-2.6f, -0.8f) + Row(Flask, WineJar, Flask).At(0.4f, -1)),
 
-        // Each stair has its own chain of barrels, and the sun turns above them.
+        // Behind the sliding door a chain of barrels runs through the temple, and throws the offerings off its steps.
         Level(20, "Temple of the sun")
-            .Add(Stone(7, 0.9f, 1.4f) + Stone(4.4f, 1.9f, 1.3f) + Stone(2, 2.7f, 1.2f))
-            .Add(Stair(-1) + Stair(1))
-            .Add(SpinningDisc([Pumpkin, Bullseye, Pumpkin, Bullseye, Pumpkin, Bullseye], radius: 1.4f, hub: 4.9f).At(0, 1.4f))
-            .Add(Row(Frog, Frog).Raised(2.7f))
-            .Add(Slide(IronPlate.Fixed(), travel: 5, height: 0.4f).At(0, -1.25f)),
+            .Add(Temple)
+            .Add(Slide(Steel(1.1f, 1.3f, 0.2f), travel: 2.6f, height: 0.4f, seconds: 6).At(0, -1.1f))
+            .Add(Sandstone(0.9f, 0.5f).Carrying(Barrel).At(0, 1.3f) + Barrel.OnBothSides(1.7f, 1.8f))
+            .Add(Stack(Row(ToyBlock, 2), Row(ToyBlock, 2), WineJar).Scaled(0.8f).OnBothSides(3).Raised(TempleStep))
+            .Add(Stack(Crate, Crate, Pineapple).OnBothSides(1.95f).Raised(2 * TempleStep))
+            .Add(Row(Frog, Pumpkin, Frog).Raised(3 * TempleStep))
+            .Add(SpinningDisc(Bullseye.Worth(7).Times(6), radius: 1.45f, hub: 5.6f).At(0, 4.5f)),
     ];
 
-    private static Piece Engine =>
-        Row(Stack(PetrolDrum, LargeCola, SmokeBox), Barrel, Stack(Crate, Scarecrow));
+    private static Piece Vault => Stack(
+        Sandstone(0.9f, 0.5f).Carrying(Barrel) + Post(2.2f).OnBothSides(1.7f)
+        + Stack(AmmunitionCrate, LotteryMachine).OnBothSides(1),
+        Plank(3.8f), Row(WineJar, Toaster, Toaster, WineJar));
 
-    private static Piece Camel =>
-        Stack(Stack(Rock, Stack(Tin, 3)).OnBothSides(1.6f), Plank(4.6f), Row(Crate, 5),
-            Pyramid(ToyBlock, rows: 2).Carrying(Pineapple).At(-1.2f) + Pyramid(ToyBlock, rows: 2).Carrying(Pineapple).At(1.2f) + Trophy(4));
+    private static Piece Engine => Row(Stack(PetrolDrum, LargeCola, SmokeBox), Barrel, Stack(Crate, Scarecrow));
 
-    private static Piece Burrow(Piece dweller, float depth) =>
-        Stone(2.2f, depth, 0.3f).At(0, -0.8f) + Lift(dweller, travel: depth + 0.2f, height: 0.4f);
+    private static Piece Camel => Stack(
+        Stack(Rock, Stack(Tin, 3)).OnBothSides(1.5f), Plank(4.3f), Row(Crate, 5),
+        Pyramid(Crate.Scaled(0.9f), rows: 2).Carrying(Pineapple).OnBothSides(1.05f));
 
-    /// <summary>The offerings on the steps of one side: -1 is the left.</summary>
-    private static Piece Stair(int side) =>
-        Barrel.At(2.6f * side).Raised(0.9f) + Stack(ToyBlock, ToyBlock, ToyBlock, ToyFly.Scaled(0.8f)).At(3.25f * side).Raised(0.9f)
-        + Stack(Crate, WineJar, Pineapple).At(1.6f * side).Raised(1.9f);
+    /// <summary>Three steps, with a doorway through the lower two.</summary>
+    private static Piece Temple => Stack(
+        Sandstone(3, TempleStep).OnBothSides(2.05f), Sandstone(1.9f, TempleStep).OnBothSides(1.5f), Sandstone(2.9f, TempleStep));
+
+    /// <summary>One cart for each load, close behind each other.</summary>
+    private static Piece Train(float travel, params Piece[] loads) =>
+        Row(0.1f - travel, [.. loads.Select(load => Cart(load, travel))]);
+
+    /// <summary>A lift that just hides its load behind a wall of that height, and then raises it clear.</summary>
+    private static Piece Burrow(Piece dweller, float wall) =>
+        Sandstone(dweller.Width + 0.6f, wall, 0.3f).At(0, -0.85f)
+        + Lift(dweller, travel: dweller.Height, height: MathF.Max(0.3f, wall - dweller.Height));
 }

@@ -26,6 +26,10 @@ public static partial class Pieces
     public static Piece Stone(float width, float height, float depth = 1) =>
         Unbreakable("Stone", new Vector3(width, height, depth), Structure.Masonry);
 
+    /// <inheritdoc cref="Steel"/>
+    public static Piece Sandstone(float width, float height, float depth = 1) =>
+        Unbreakable("Sandstone", new Vector3(width, height, depth), Structure.Sandstone);
+
     private static Piece Timber(string name, Vector3 size, Func<ZhalanItem> obstacle) => Piece.Centred(name, size, node =>
         node.Showing(Structure.Timber(size)).With(new BoxCollider(size))
             .AsTarget(ETargetType.木块, score: 0, TimberMass, obstacle()).BreakingIfItFalls());
