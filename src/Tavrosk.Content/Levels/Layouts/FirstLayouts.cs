@@ -11,6 +11,7 @@ internal static class FirstLayouts
         // Any hit pays. One low in the middle drops the top as well.
         Level(1, "First delivery")
             .Add(Pyramid(Crate, rows: 5).Carrying(Teddy))
+            .Add(OnLedges(Bottle, AmberBottle, Bottle, AmberBottle))
             .Add(Crate.Carrying(Pumpkin).Turned(20).At(-2.8f, 0.3f))
             .Add(Crate.Carrying(Watermelon).Turned(-15).At(2.8f, 0.3f)),
 
@@ -21,9 +22,9 @@ internal static class FirstLayouts
 
         // Each stall stands on its lowest storey.
         Level(3, "Market day")
-            .Add(Tower(Row(Watermelon, 2), Row(Pineapple, 3), Row(Apple, Pear, Apple)).Carrying(Row(Flask, WineJar, Flask))
+            .Add(Tower(Row(Watermelon, 2), Row(Pineapple, 3), Row(Apple, Pear, Apple)).Carrying(Row(Flask, Stack(Crate, WineJar), Flask))
                 .At(-1.6f))
-            .Add(Tower(Row(Pumpkin, 2), Row(Melon, Pear, Melon)).Carrying(Scarecrow).At(1.6f)),
+            .Add(Tower(Row(Pumpkin, 2), Row(Melon, Pear, Melon), Row(Apple, 3)).Carrying(Row(Frog, Scarecrow)).At(1.6f)),
 
         // The trophy is safe on its column, so it needs a shell of its own.
         Level(4, "Prize day")
@@ -38,4 +39,8 @@ internal static class FirstLayouts
             .Add(Stack(Crate, Bottle).OnBothSides(2.4f))
             .Add(TrafficCone.OnBothSides(0.9f, -1.2f)),
     ];
+
+    /// <summary>A pair of each, on the ledges of a pyramid of crates, from the lowest to the one beside the top crate.</summary>
+    private static Piece OnLedges(params Piece[] pieces) => Piece.Together(pieces.Select((piece, i) =>
+        piece.OnBothSides(Row(Crate, pieces.Length + 1 - i).Width / 2 - piece.Width / 2).Raised((i + 1) * Crate.Height)));
 }

@@ -24,20 +24,20 @@ internal static class RanchLayouts
             .Add(Storey(Row(WineJar, Flask)).Carrying(Row(Bottle, Pineapple, Bottle)).At(-2.65f, -0.2f))
             .Add(Storey(Row(Flask, WineJar)).Carrying(Row(AmberBottle, Pineapple, AmberBottle)).At(2.65f, -0.2f)),
 
-        // Three rows pass each other. The smallest and farthest has the barrel and the best prizes.
+        // Three rows pass each other. The farthest and fastest carries a barrel.
         Level(13, "Shooting gallery")
-            .Add(Slide(Row(0.25f, Frog, Dinosaur, Frog, Dinosaur, Frog), travel: 1.4f).At(0, -0.7f))
+            .Add(Slide(Row(0.25f, Frog, Dinosaur, Frog, Dinosaur, Frog).Worth(5), travel: 1.4f).At(0, -0.7f))
             .Add(Slide(Row(0.15f, Bottle, Stack(Tin, Cola), AmberBottle, Flask, Stack(Tin, Cola), Flask, AmberBottle,
-                Stack(Tin, Cola), Bottle), travel: 2.2f, height: 2.3f).Reversed().At(0, 2.8f))
-            .Add(Slide(Row(Stack(ToyBlock, Teddy), Barrel.Carrying(Bullseye), Stack(ToyBlock, PinkBear)), travel: 5, height: 4.6f)
-                .Ahead(2).At(0, 6.5f)),
+                Stack(Tin, Cola), Bottle).Scaled(1.1f), travel: 2, height: 2.3f).Reversed().At(0, 2.8f))
+            .Add(Slide(Row(Stack(ToyBlock, Teddy), Barrel.Carrying(Bullseye), Stack(ToyBlock, PinkBear)).Scaled(1.25f),
+                travel: 5, height: 4.7f).Ahead(2).At(0, 6.5f)),
 
         // Sandbags swallow shells, but the gap between the nests looks straight at the powder under the tower.
         Level(14, "The outpost")
             .Add(Nest(Teddy).At(-2.1f, -0.4f) + Nest(PinkBear).At(2.1f, -0.4f))
             .Add(Breastwork(columns: 1, rows: 2).At(0, -1.1f))
             .Add(Watchtower.At(-0.4f, 4.5f))
-            .Add(Sandstone(1, 3.6f).Carrying(Trophy(3).Scaled(1.3f)).At(2.8f, 2.5f)),
+            .Add(Sandstone(1, 3.6f).Carrying(Trophy(3).Scaled(1.3f)).At(3, 2.5f)),
 
         // The nearer a shell comes to the middle of a ring, the more it pays.
         Level(15, "Sharpshooter")
@@ -50,8 +50,9 @@ internal static class RanchLayouts
     ];
 
     private static Piece Watchtower => Stack(
-        Sandstone(0.9f, 0.7f).Carrying(Barrel).At(0.4f) + Post(3).OnBothSides(1.1f), Plank(2.8f),
-        Storey(Row(SmokeBox, Bullseye, SmokeBox)), Storey(Row(Toaster, Scarecrow)), Row(Cola, ToyFly, Cola));
+        Sandstone(0.9f, 0.7f).Carrying(Barrel).At(0.4f) + Post(2.8f).OnBothSides(1.3f), Plank(4.2f),
+        Storey(Row(LargeCola, SmokeBox, Bullseye, SmokeBox, LargeCola)), Storey(Row(Mailbox, Scarecrow, Toaster)),
+        Row(Stack(Tin, Cola), Tin, ToyFly, Tin, Stack(Tin, Cola)));
 
     /// <summary>Its arms branch off above that many joints of the trunk.</summary>
     private static Piece Cactus(int trunk) =>

@@ -26,7 +26,7 @@ internal static class TopplingLayouts
             .Add(Barrel.At(2.8f, -1.2f))
             .Add(DominoRun(
                 Bottle, Stack(Tin, Frog), Stack(ToyBlock, AlarmClock), Stack(Tin, Tin, Dinosaur),
-                Stack(ToyBlock, ToyBlock, PinkBear), Stack(Crate, Crate, Teddy)).At(1.4f, 0.3f))
+                Stack(ToyBlock, ToyBlock, PinkBear), Stack(Crate, Crate, Teddy)).At(1.5f, 0.4f))
             .Add(Row(Pear, Melon).At(-2.4f, -0.8f)),
 
         // Each barrel lights the next one down the hill, and the last stands under the rocket.
@@ -67,5 +67,6 @@ internal static class TopplingLayouts
     /// <summary>Ever larger dominoes, one under each prize, in a line that leads away to the left.</summary>
     private static Piece DominoRun(params Piece[] prizes) =>
         Piece.Together(prizes.Select((prize, i) =>
-            Domino.Scaled(0.9f + 0.22f * i).Carrying(prize.Turned(-DominoSlant)).At(0, i * (1 + 0.07f * i)))).Turned(DominoSlant);
+            Stack(Stone(1.2f, 0.15f, 0.4f), Domino.Scaled(0.9f + 0.2f * i), prize.Turned(-DominoSlant)).At(0, i * (1 + 0.05f * i))))
+            .Turned(DominoSlant);
 }

@@ -52,8 +52,9 @@ public static partial class Pieces
     public static Piece Crate => Light(ETargetType.箱子, score: 2);
 
     /// <summary>Tall and thin: it falls along its z at a push, and takes the next one with it.</summary>
+    /// <remarks>It breaks on the floor from any height, so stand it on a kerb.</remarks>
     public static Piece Domino => Made("Domino", Dominoes.Tile, node =>
-        node.AsTarget(ETargetType.木块, score: 1, 2 * LightMass, new Ruanmu()).BreakingIfItFalls().WithFloatingScore());
+        node.AsTarget(ETargetType.木块, score: 2, 2 * LightMass, new Ruanmu()).WithFloatingScore().Add<DropDownBreak>());
 
     private static Piece Light(ETargetType kind, int score) => Made(kind.ToString(), Kinds.Targets[kind], node =>
     {

@@ -74,6 +74,10 @@ public class LayoutTests
     [InlineData(1, 0, 1.2f)]
     [InlineData(2, 0.5f, 1.5f)]
     [InlineData(5, 0, 0.6f)]
+    [InlineData(6, 0, 0.4f)]
+    [InlineData(7, 2.98f, 0.45f)]
+    [InlineData(8, -2.8f, 3.3f)]
+    [InlineData(10, 0, 0.5f)]
     public void The_best_shot_wins_an_early_level_by_itself(int level, float x, float y)
     {
         using var rehearsal = new Rehearsal(level);
