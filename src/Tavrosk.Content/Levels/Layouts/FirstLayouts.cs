@@ -22,8 +22,8 @@ internal static class FirstLayouts
 
         // Each stall stands on its lowest storey.
         Level(3, "Market day")
-            .Add(Tower(Row(Watermelon, 2), Row(Pineapple, 3), Row(Apple, Pear, Apple)).Carrying(Row(Flask, Stack(Crate, WineJar), Flask))
-                .At(-1.6f))
+            .Add(Tower(Row(Watermelon, 2), Row(Pineapple, 3), Row(Apple, Pear, Apple))
+                .Carrying(Row(Flask, Stack(Crate, WineJar), Flask)).At(-1.6f))
             .Add(Tower(Row(Pumpkin, 2), Row(Melon, Pear, Melon), Row(Apple, 3)).Carrying(Row(Frog, Scarecrow)).At(1.6f)),
 
         // The trophy is safe on its column, so it needs a shell of its own.

@@ -67,6 +67,6 @@ internal static class TopplingLayouts
     /// <summary>Ever larger dominoes, one under each prize, in a line that leads away to the left.</summary>
     private static Piece DominoRun(params Piece[] prizes) =>
         Piece.Together(prizes.Select((prize, i) =>
-            Stack(Stone(1.2f, 0.15f, 0.4f), Domino.Scaled(0.9f + 0.2f * i), prize.Turned(-DominoSlant)).At(0, i * (1 + 0.05f * i))))
-            .Turned(DominoSlant);
+            Stack(Stone(1.2f, 0.15f, 0.4f), Domino.Scaled(0.9f + 0.2f * i), prize.Turned(-DominoSlant))
+                .At(0, i * (1 + 0.05f * i)))).Turned(DominoSlant);
 }
