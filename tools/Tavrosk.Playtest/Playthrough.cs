@@ -10,9 +10,11 @@ public sealed partial class Playthrough : IDisposable
     private readonly ScratchDirectory directory = new();
     private readonly VirtualClock clock = new();
     private readonly Settings settings;
+    private readonly SceneDefinition firstScene;
 
-    private Playthrough(int seed, Func<Settings, Settings>? configure)
+    private Playthrough(int seed, Func<Settings, Settings>? configure, SceneDefinition firstScene)
     {
+        this.firstScene = firstScene;
         settings = directory.Settings(seed);
         settings = configure?.Invoke(settings) ?? settings;
         Boot();
@@ -21,7 +23,11 @@ public sealed partial class Playthrough : IDisposable
     public HeadlessHost Host { get; private set; } = null!;
 
     /// <summary>Starts the game as a new player would find it.</summary>
-    public static Playthrough Launch(int seed = 1, Func<Settings, Settings>? configure = null) => new(seed, configure);
+    public static Playthrough Launch(int seed = 1, Func<Settings, Settings>? configure = null) =>
+        new(seed, configure, FirstScene.Definition);
+
+    /// <summary>Starts one of the developers' test scenes in the game's place.</summary>
+    public static Playthrough Launch(TestScene scene) => new(seed: 1, scene.Configure, scene.Definition);
 
     /// <summary>Quits, stays away for a while, and starts again with whatever was saved.</summary>
     public Playthrough Relaunch(TimeSpan after = default)
@@ -69,7 +75,7 @@ public sealed partial class Playthrough : IDisposable
     private void Boot()
     {
         Host = new HeadlessHost(GameContent.Catalog, settings, clock);
-        Host.Start(FirstScene.Definition);
+        Host.Start(firstScene);
         Host.Frames(2);
     }
 }

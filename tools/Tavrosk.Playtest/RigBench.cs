@@ -8,14 +8,10 @@ using static Tavrosk.Content.Levels.Pieces;
 namespace Tavrosk.Playtest;
 
 /// <summary>
-/// Puts one machine on the range: from the rig factory, which the game itself never calls, or from the words of layouts.
+/// Puts one machine on the range: from the words of layouts, or for <see cref="RigFactory"/>.
 /// </summary>
 public static class RigBench
 {
-    /// <summary>The names of the factory's creators.</summary>
-    public static IEnumerable<string> Creators => typeof(TargetManager).GetMethods()
-        .Select(method => method.Name).Where(name => name.EndsWith("Create", StringComparison.Ordinal));
-
     /// <summary>An example of each machine that a layout can have.</summary>
     public static IReadOnlyDictionary<string, Piece> Machines { get; } = new Dictionary<string, Piece>
     {
@@ -42,20 +38,6 @@ public static class RigBench
         sandbox.Start(Meadow.Definition);
         new Template("Battle", root => BattleObjects.AddTo(root.With(new SaveManager()))).Instantiate();
         return sandbox;
-    }
-
-    /// <summary>Clears the range, plans a single row and has a creator build it. A row that is saved already is replayed.</summary>
-    public static Rig Create(string creator, int difficulty, int row = 1, int targets = 4)
-    {
-        var factory = TargetManager.Instance;
-        factory.ClearAllTargets();
-        factory.levelCoefficient = 2 * (targets - 1);
-        factory.Init();
-        factory.isSaved = factory.SavedRows.ContainsKey(row);
-        factory.LevelInfo.levelDicValue[row] = difficulty;
-        factory.LoadCurrentSceneDataInfo();
-        typeof(TargetManager).GetMethod(creator)!.CreateDelegate<Action<int>>(factory)(row);
-        return factory.polePosList[row - 1].Children[^1].Owner.Require<Rig>();
     }
 
     /// <summary>Clears the range and makes a layout of one piece, whose targets become the level's.</summary>

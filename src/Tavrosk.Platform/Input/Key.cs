@@ -5,7 +5,8 @@ public enum Key
     A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
     Digit0, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9,
     Left, Right, Up, Down, Home, End,
-    Space, Enter, Escape, Tab, Backspace, Delete, Shift, Control, Alt,
+    Space, Enter, Escape, Tab, Backspace, Delete, Minus, EqualsSign,
+    LeftShift, RightShift, Control, Alt,
 
     // The left button is the finger; the others count as keys.
     RightMouse, MiddleMouse,

@@ -12,12 +12,12 @@ internal static class RigShots
     public static void Factory(Photographer photographer)
     {
         using var bench = RigBench.Open();
-        foreach (var (page, creators) in RigBench.Creators.Chunk(PerPicture).Index())
+        foreach (var (page, creators) in RigFactory.Creators.Chunk(PerPicture).Index())
         {
             photographer.Strip($"rigs-{page + 1}", creators.Length, 360, 640, i =>
             {
                 TargetManager.Instance.ClearAllLevel();
-                RigBench.Create(creators[i], difficulty: 3);
+                RigFactory.Create(creators[i], difficulty: 3);
                 bench.Seconds(3.2);
             });
         }

@@ -11,7 +11,7 @@ public sealed class CastRigTests : IDisposable
     [Theory, InlineData(0), InlineData(1), InlineData(3)]
     public void Targets_are_thrown_across_at_even_spacings_while_the_cars_stand(int difficulty)
     {
-        var rig = (MoveCastPoleControl)RigBench.Create("MoveCastPoleCreate", difficulty);
+        var rig = (MoveCastPoleControl)RigFactory.Create("MoveCastPoleCreate", difficulty);
         var targets = difficulty == 3 ? rig.targetList2 : rig.targetList1;
         var (leg, spacing) = (rig.carMoveTime + rig.carPauseTime, (rig.carPauseTime - rig.targetMoveTime) / (targets.Count - 1));
         var throws = Throws(targets, 2 * leg + 0.1);
@@ -29,7 +29,7 @@ public sealed class CastRigTests : IDisposable
     [Fact]
     public void The_cars_go_out_and_back_in_legs_and_a_pause_delays_the_throws()
     {
-        var rig = (MoveVerticalCastPoleControl)RigBench.Create("MoveVerticalCastPoleCreate", difficulty: 2);
+        var rig = (MoveVerticalCastPoleControl)RigFactory.Create("MoveVerticalCastPoleCreate", difficulty: 2);
         var stage = (rig.BEnd2.Position - rig.BStart.Position) / (rig.pauseNum + 1);
         foreach (var (stages, isReversed) in new[] { (1, false), (2, false), (1, true), (0, true), (1, false) })
         {
@@ -59,7 +59,7 @@ public sealed class CastRigTests : IDisposable
     [Fact]
     public void A_standing_launcher_throws_each_target_again_once_it_has_landed()
     {
-        var rig = (VerticalCastPoleControl)RigBench.Create("VerticalCastPoleCreate", difficulty: 3);
+        var rig = (VerticalCastPoleControl)RigFactory.Create("VerticalCastPoleCreate", difficulty: 3);
         var throws = Throws(rig.targetList2, 12).ToLookup(flight => flight.Target);
         Assert.Equal(4, throws.Count);
         foreach (var flights in throws)

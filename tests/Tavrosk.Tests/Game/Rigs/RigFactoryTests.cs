@@ -51,7 +51,7 @@ public sealed class RigFactoryTests
     private const string Still = "| | |";
     private const int BackRow = 4;
 
-    public static TheoryData<string> Creators => [.. RigBench.Creators];
+    public static TheoryData<string> Creators => [.. RigFactory.Creators];
 
     [Theory, MemberData(nameof(Rigs))]
     public void A_rig_moves_the_groups_of_its_difficulty_and_holds_them_while_a_shell_flies(string name, int kind, string ladder)
@@ -64,7 +64,7 @@ public sealed class RigFactoryTests
             expected = [.. words.SelectMany(word => word == "+" ? [.. expected] : word[0] == '?' ? [] : new[] { word })];
             var byChance = words.Where(word => word[0] == '?').Select(word => "~" + word[1..]).ToList();
             TargetManager.Instance.ClearAllLevel();
-            var rig = RigBench.Create(name + "Create", difficulty, BackRow);
+            var rig = RigFactory.Create(name + "Create", difficulty, BackRow);
             Assert.Equal((kind, difficulty), (TargetManager.Instance.SavedRows[BackRow].etype, rig.levelInfo.difficulty));
             Assert.Equal(expected.Order(), Moving(bench, rig).Except(byChance).Order());
 
@@ -83,14 +83,14 @@ public sealed class RigFactoryTests
     public void A_saved_row_shows_the_same_slots_after_a_relaunch(string creator)
     {
         using var game = Playthrough.Launch();
-        var rolled = Showing(RigBench.Create(creator, difficulty: 2));
+        var rolled = Showing(RigFactory.Create(creator, difficulty: 2));
         Assert.NotEmpty(rolled);
         Assert.DoesNotContain(rolled, look => look.Contains($"{ETargetType.子弹补给}", StringComparison.Ordinal));
 
         // Spent, so that a fresh roll could not give the same row by starting from the same seed.
         game.Relaunch();
         _ = Dice.Value;
-        Assert.Equal(rolled, Showing(RigBench.Create(creator, difficulty: 2)));
+        Assert.Equal(rolled, Showing(RigFactory.Create(creator, difficulty: 2)));
     }
 
     [Fact]
@@ -100,7 +100,7 @@ public sealed class RigFactoryTests
         var level = TargetManager.Instance;
         level.TrophyID = 3;
         level.SavedRows[1] = new LevelSaveInfo { TargetNum = 4, difficulty = 2, PoleActionList = [3, 45, -1, 100] };
-        var rig = (HangingRig)RigBench.Create("DanglingPoleCreate", difficulty: 0);
+        var rig = (HangingRig)RigFactory.Create("DanglingPoleCreate", difficulty: 0);
         Assert.Equal(["dot1 汽油桶", "dot2 旋转板", "dot4 Trophy3"], Showing(rig));
         Assert.Equal((true, 4, 1), (rig.isA, level.targetLineNum[0], level.targetAmount));
 
@@ -131,7 +131,7 @@ public sealed class RigFactoryTests
     {
         using var bench = RigBench.Open();
         TargetManager.Instance.SavedRows[1] = new LevelSaveInfo { TargetNum = 4, difficulty = 3, PoleActionList = [1, 44, 1, 1] };
-        var body = ((HangingRig)RigBench.Create(creator, difficulty: 3)).board[0].GetInParents<Body>()!;
+        var body = ((HangingRig)RigFactory.Create(creator, difficulty: 3)).board[0].GetInParents<Body>()!;
         var seat = body.Transform.LocalPosition;
         bench.Seconds(1);
         body.AddImpulse(Vector3.Forward * 3 * body.Mass, body.Transform.Position + Vector3.Down);
@@ -146,7 +146,7 @@ public sealed class RigFactoryTests
     public void Tyres_roll_the_way_that_their_car_drives(string creator)
     {
         using var bench = RigBench.Open();
-        var axles = RigBench.Create(creator, difficulty: 1).Owner.Tree().Where(part => part.Name == "轮胎")
+        var axles = RigFactory.Create(creator, difficulty: 1).Owner.Tree().Where(part => part.Name == "轮胎")
             .Select(part => part.Transform).ToList();
         for (var look = 0; look < 12; look++)
         {

@@ -1,0 +1,32 @@
+namespace Tavrosk.DevTools;
+
+/// <summary>Stands one of the <see cref="Exhibits"/> on the range at a time. A digit key builds the one of its number afresh.</summary>
+public sealed class Exhibition : Component
+{
+    private SceneObject? shown;
+
+    protected override void OnStart() => Show(0);
+
+    protected override void OnFrame()
+    {
+        for (var index = 0; index < Exhibits.All.Count; index++)
+        {
+            if (Keyboard.WentDown(Key.Digit1 + index))
+                Show(index);
+        }
+    }
+
+    private void Show(int index)
+    {
+        shown?.SetActive(false).Destroy();
+        GameObjectPool.Instance.RemoveAll();
+        GameManager.Instance.isPause = false;
+
+        var (name, build) = Exhibits.All[index];
+        shown = new Template(name, stage =>
+        {
+            var card = new KeyCard(stage, $"Extras: {name}").Keys([.. Exhibits.All.Select((other, i) => ($"{i + 1}", other.Name))]);
+            build(stage, card);
+        }).Instantiate(Transform);
+    }
+}

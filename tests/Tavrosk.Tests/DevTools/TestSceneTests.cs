@@ -1,0 +1,103 @@
+namespace Tavrosk.Tests;
+
+public sealed class TestSceneTests
+{
+    [Fact]
+    public void Services_reward_an_advertisement_through_their_own_managers()
+    {
+        using var game = Open("services").Wait(3).Click("Rewarded").WatchAd();
+        Assert.Contains(Log.Recent, line => line.Text == "RV奖励回调触发");
+        Assert.Contains(Log.Recent, line => line.Text == "打点内容Key错误test");
+        Assert.Null(game.Host.Run.Find<SDK>());
+        game.Click("btn_Debug").ChooseDebugEntry("日志开关").Click("btn_Events");
+    }
+
+    [Fact]
+    public void Levels_hand_out_coins_and_each_trophy_once()
+    {
+        using var game = Open("levels");
+        var before = game.Save.Money;
+        game.Click("Add coins");
+        for (var press = 0; press < 12; press++)
+            game.Click("Grant a trophy");
+        Assert.Equal((before + 10000, 10), (game.Save.Money, game.Save.List_TrophyGet.Count(has => has)));
+    }
+
+    [Fact]
+    public void Level_keys_reload_spawn_bats_and_change_the_time_scale()
+    {
+        using var game = Open("levels").Tap(Key.X).Wait(1);
+        var target = TargetManager.Instance.levelAllTarget[0];
+        game.Tap(Key.E);
+        Assert.Equal((true, 2), (target.IsDestroyed, TargetManager.Instance.Level));
+
+        game.Tap(Key.C).Tap(Key.N).Tap(Key.S).Tap(Key.V).Tap(Key.B).Wait(1);
+        Assert.Equal([1, 2, 2, 3, 1, 2], Scene.FindAll<BatController>().SelectMany(bat => bat.flyAroundList).Select(mover => mover.pos));
+
+        game.Send(new KeyChanged(Key.RightShift, IsDown: true)).Tap(Key.EqualsSign).Tap(Key.EqualsSign).Tap(Key.Minus);
+        Assert.Equal(1.1f, Time.Scale, 0.001f);
+        game.Send(new KeyChanged(Key.RightShift, IsDown: false)).Tap(Key.Minus).Tap(Key.EqualsSign);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void Rigs_come_one_at_a_time_and_round_again()
+    {
+        using var game = Open("rigs");
+        var parade = Scene.FindAll<RigParade>()[0];
+        var first = parade.Caption;
+        foreach (var _ in RigFactory.Creators.Append("the ejector"))
+        {
+            game.Tap(Key.X).Tap(Key.Space).Tap(Key.Space);
+            Assert.Single(TargetManager.Instance.polePosList[0].Children);
+        }
+        Assert.Equal(first, parade.Caption);
+    }
+
+    [Fact]
+    public void Every_panel_opens_from_its_button_and_closes_again()
+    {
+        using var game = Open("panels").Wait(1);
+        Assert.IsType<WeaponPanelTANK>(game.TopPanel);
+        var opened = new HashSet<UIBase>();
+        var buttons = Scene.Find("KeyCard/Buttons")!.Transform.Children;
+        foreach (var button in buttons)
+        {
+            game.Click(button.Owner.Name).Wait(1);
+            opened.Add(game.TopPanel ?? Scene.FindAll<WeaponPanel>().FirstOrDefault<UIBase>() ?? UIController.Instance.Stage);
+            game.Tap(Key.Escape).Tap(Key.H).Wait(0.5);
+            Assert.Null(game.TopPanel);
+        }
+        Assert.Equal(buttons.Count, opened.Count);
+
+        // The last button spins the coin wheel.
+        var before = game.Save.Money;
+        game.WaitUntil(() => game.Save.Money > before);
+    }
+
+    [Fact]
+    public void A_click_shatters_a_crate_and_every_exhibit_runs()
+    {
+        using var game = Open("extras").Wait(1);
+        var crate = Scene.Find("Crate")!;
+        var spot = Camera.Main!.WorldToScreen(crate.Transform.Position);
+        game.Click(new Vector2(spot.X, spot.Y));
+        Assert.False(crate.IsActive);
+
+        for (var key = Key.Digit2; key <= Key.Digit7; key++)
+            game.Tap(key).Tap(Key.Space).Tap(Key.W).Tap(Key.B).Wait(9);
+    }
+
+    [Fact]
+    public void The_early_bullet_is_switched_off_after_its_hit_and_destroyed_after_five_seconds()
+    {
+        using var game = Open("extras").Tap(Key.Digit6).Wait(1).Tap(Key.W);
+        var bullet = Scene.FindAll<BUlletscr>()[0].bullet!;
+        game.Wait(2);
+        Assert.Equal((false, false), (bullet.IsActive, bullet.IsDestroyed));
+        game.Wait(3.1);
+        Assert.True(bullet.IsDestroyed);
+    }
+
+    private static Playthrough Open(string name) => Playthrough.Launch(TestScene.All.Single(scene => scene.Name == name));
+}
