@@ -37,6 +37,9 @@ public sealed unsafe class GlWindow : IDisposable
         // Where there is no Wayland, merely asking for it prints an error.
         if (!isAskedFor && OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
+        // Under a window manager that looks at clicks first, X's input extension has a quick click arrive twice.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (!isAskedFor && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
             throw new FatalException("Tavrosk needs a display to open its window on, and found none.");
         return new GlWindow();

@@ -3,26 +3,32 @@ using Tavrosk.Content.Scenes;
 namespace Tavrosk.DevTools;
 
 /// <summary>A scene that shows something running which the game itself never calls.</summary>
-/// <param name="Ground">What the tools are set on: the whole game, or the bare range.</param>
+/// <param name="Ground">What the tools are set on: the whole game, or a part of it.</param>
 public sealed record TestScene(string Name, string Summary, SceneDefinition Ground, Action<SceneObject> AddTools)
 {
     private const string DataFolder = "DevTools";
 
-    /// <summary>The meadow with the battle's managers, but without services, screens or a level.</summary>
-    private static readonly SceneDefinition Range = new("Range", scene =>
+    /// <summary>The meadow with the save, the tables and sound. It has no battle, whose start would bring the game's services up.</summary>
+    private static readonly SceneDefinition Field = new("Field", scene =>
     {
         Meadow.Definition.Build(scene);
-        var managers = scene.AddRoot("Managers").With(new SaveManager()).With(new DataManager()).With(new AudioManager());
-        BattleObjects.AddTo(managers).Owner.AddChild(BUlletscr.HolderName);
+        scene.AddRoot("Managers").With(new SaveManager()).With(new DataManager()).Add<AudioManager>();
+    });
+
+    /// <summary>The same with the battle's managers, but without screens or a level.</summary>
+    private static readonly SceneDefinition Range = new("Range", scene =>
+    {
+        Field.Build(scene);
+        BattleObjects.AddTo(scene.AddRoot("Battle")).Owner.AddChild(BUlletscr.HolderName);
     });
 
     public static IReadOnlyList<TestScene> All { get; } =
     [
-        new("services", "advertisements, the debug menu and the log viewer", Range, ServicesScene.AddTo) { HasDebugMenu = true },
-        new("levels", "the layouts under a fly camera, with coins and trophies for the asking", FirstScene.Definition, LevelsScene.AddTo),
+        new("services", "advertisements, the debug menu and the log", Field, ServicesScene.AddTo) { HasDebugMenu = true },
+        new("levels", "the layouts under a fly camera; coins and trophies", FirstScene.Definition, LevelsScene.AddTo),
         new("rigs", "the factory's rigs, one after another", Range, RigsScene.AddTo),
         new("panels", "the screens that the game never opens", FirstScene.Definition, PanelsScene.AddTo),
-        new("extras", "crates, flyers, animals, props, captures and the early bullet", Range, tools => tools.Add<Exhibition>()),
+        new("extras", "crates, flyers, animals, props, captures, the early bullet", Range, tools => tools.Add<Exhibition>()),
     ];
 
     public bool HasDebugMenu { get; init; }

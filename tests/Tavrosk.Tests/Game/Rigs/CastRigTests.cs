@@ -50,7 +50,7 @@ public sealed class CastRigTests : IDisposable
     [Theory, InlineData("MoveCastPoleCreate"), InlineData("MoveVerticalCastPoleCreate")]
     public void Cars_that_never_drive_never_turn_their_tyres(string creator)
     {
-        var tyres = RigBench.Create(creator, difficulty: 0).Owner.Tree().First(part => part.Name == "轮胎").Transform;
+        var tyres = RigFactory.Create(creator, difficulty: 0).Owner.Tree().First(part => part.Name == "轮胎").Transform;
         var rest = tyres.Rotation;
         bench.Seconds(1);
         Assert.Equal(rest, tyres.Rotation);

@@ -162,7 +162,7 @@ public sealed class RigFactoryTests
     public void Twin_motors_slide_together_turn_their_discs_against_each_other_and_sway_each_its_own_way()
     {
         using var bench = RigBench.Open();
-        var draws = Enumerable.Range(0, 16).Select(_ => RigBench.Create("SwingPoleCreate", difficulty: 3))
+        var draws = Enumerable.Range(0, 16).Select(_ => RigFactory.Create("SwingPoleCreate", difficulty: 3))
             .Select(rig => (Slides: Agree<PoleMove>(rig, "小马达"), Discs: Agree<PoleRotate>(rig, "小圆盘"), Agree<PoleRotate>(rig, "小马达")));
         Assert.Equal([(true, false, false), (true, false, true)], draws.Distinct().Order());
 
@@ -175,7 +175,7 @@ public sealed class RigFactoryTests
     public void A_ring_hides_the_slots_beyond_its_plan_until_it_is_switched_off()
     {
         using var bench = RigBench.Open();
-        var ring = RigBench.Create("RoatePoleCreate", difficulty: 0, targets: 2);
+        var ring = RigFactory.Create("RoatePoleCreate", difficulty: 0, targets: 2);
         Assert.Equal((2, 2), (ring.diban.Count(slot => slot.IsActive), TargetManager.Instance.targetAmount));
         Assert.Equal(ring.diban.Select(slot => slot.IsActive), ring.levelInfo.PoleActionList.Select(code => code >= 0));
         ring.Owner.SetActive(false);
@@ -190,7 +190,7 @@ public sealed class RigFactoryTests
         level.LevelCoefficientArithmetic(1);
         level.TrophyID = 1;
         SaveData.Instance.List_TrophyGet.Add(isOwned);
-        var codes = RigBench.Create("PostMulitCreate", difficulty: 0, row: level.EndLine).levelInfo.PoleActionList;
+        var codes = RigFactory.Create("PostMulitCreate", difficulty: 0, row: level.EndLine).levelInfo.PoleActionList;
         Assert.Equal(isOwned ? 0 : 1, codes.Count(code => code == PoleTools.TrophyCode));
     }
 
