@@ -8,7 +8,7 @@ using static Tavrosk.Content.Levels.Pieces;
 namespace Tavrosk.Playtest;
 
 /// <summary>
-/// Puts one machine on the range: from the words of layouts, or for <see cref="RigFactory"/>.
+/// A bare range for one machine: one that <see cref="RigFactory"/> creates, or one made of the words of layouts.
 /// </summary>
 public static class RigBench
 {

@@ -97,7 +97,8 @@ public static class Animals
     private static Shape Neck(float radius, Color coat, Vector3 top) =>
         Tube(radius, radius * .7f, 8, [new(0, -.1f, -.05f), top]).Painted(coat);
 
-    private static Shape Belly(float width, float length, float y, Color color) => Ball(width, .34f, length).Painted(color).At(0, y, 0);
+    private static Shape Belly(float width, float length, float y, Color color) =>
+        Ball(width, .34f, length).Painted(color).At(0, y, 0);
 
     private static Shape Ears(float radius, float height, Color color) =>
         Cone(radius, height, 4).Painted(color).Turned(0, 0, -12).At(radius * 1.5f, 0, 0).MirroredX();

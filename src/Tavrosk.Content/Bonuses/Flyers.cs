@@ -5,7 +5,7 @@ using static Tavrosk.Platform.Shapes;
 
 namespace Tavrosk.Content.Bonuses;
 
-/// <summary>What flies out of a pumpkin, a mailbox and a recycling bin. They are placed unturned, so their fronts are at +z.</summary>
+/// <summary>What flies out of a pumpkin, a mailbox and a recycling bin. Placed unturned, they face +z.</summary>
 public static class Flyers
 {
     private static readonly Color Dusk = Color.Hex(0x5B3C9E);
@@ -47,7 +47,8 @@ public static class Flyers
             .With(Wave(eAxis.x, speed: 42)).With(Wave(eAxis.z, speed: 42));
         Shootable(body, new SphereCollider(.2f));
         AddWings(body, BatWings, shoulder: .06f, beat: .28f, degrees: 40);
-        bat.Add(new BatController { durationTime = 2, trans_Bat = body.Transform, trans_target = bat.AddChild("Centre").Transform });
+        var centre = bat.AddChild("Centre");
+        bat.Add(new BatController { durationTime = 2, trans_Bat = body.Transform, trans_target = centre.Transform });
     }
 
     private static void Envelope(SceneObject envelope)

@@ -9,7 +9,8 @@ internal sealed class Quadruped
     private const float FallSeconds = 0.9f;
 
     private static readonly Curve Roll = new((0, 0), (.2f, 10), (.6f, 98), (.75f, 84), (FallSeconds, 90));
-    private static readonly Curve Leap = new((0, 0), (.25f, .45f), (.6f, 0), (.75f, .08f), (FallSeconds, 0)) { Ease = Ease.InOutSine };
+    private static readonly Curve Leap =
+        new((0, 0), (.25f, .45f), (.6f, 0), (.75f, .08f), (FallSeconds, 0)) { Ease = Ease.InOutSine };
 
     private readonly Vector3 size;
     private readonly float legLength, speed;
@@ -24,7 +25,8 @@ internal sealed class Quadruped
         (this.size, legLength, this.speed, this.head) = (size, legs.Length, speed, new Model(head));
         trunk = new Model(() => Box(size.X, size.Y, size.Z, size.X * .24f).Painted(coat) + marks());
         leg = new Model(() =>
-            Box(legs.Width, Hip, legs.Width, legs.Width * .2f).Tapered(1.4f, 1.7f).Painted(coat.Darker(.08f)).At(0, .02f - Hip / 2, 0)
+            Box(legs.Width, Hip, legs.Width, legs.Width * .2f).Tapered(1.4f, 1.7f).Painted(coat.Darker(.08f))
+                .At(0, .02f - Hip / 2, 0)
             + Box(legs.Width * 1.15f, .13f, legs.Width * 1.35f, .03f).Painted(legs.Foot).At(0, .065f - Hip, .015f));
     }
 

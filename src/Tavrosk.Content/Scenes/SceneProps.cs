@@ -6,7 +6,7 @@ using static Tavrosk.Platform.Shapes;
 
 namespace Tavrosk.Content.Scenes;
 
-/// <summary>Decorations that move by themselves, for any scene or layout. Each stands on its origin, with its front at +z.</summary>
+/// <summary>Decorations that move by themselves, for any scene or layout. Each stands on its origin and faces +z.</summary>
 public static class SceneProps
 {
     private static readonly Model Tower = new(() => Group(
@@ -79,7 +79,8 @@ public static class SceneProps
 
     public static Template Slingshot { get; } = new("Slingshot", sling =>
     {
-        var pouch = sling.Showing(Fork).AddChild("Pouch", Pellet).At(0, 2, .1f).With(new PathFollower(1.2f, new Vector3(0, 1.4f, 1.2f)));
+        var pouch = sling.Showing(Fork).AddChild("Pouch", Pellet).At(0, 2, .1f)
+            .With(new PathFollower(1.2f, new Vector3(0, 1.4f, 1.2f)));
         sling.Add(new BowStringControl { obj_center = pouch, bowstringList = [Half(-.51f), Half(.51f)] });
 
         BowstringInfo Half(float x)
@@ -97,5 +98,6 @@ public static class SceneProps
     /// <summary>What a homing sphere makes for. Its origin is its middle, where the sphere aims.</summary>
     public static Template HomingMark { get; } = new("HomingMark", mark => mark.Solid(Boards.Ring).Tagged(Tags.Target));
 
-    public static IReadOnlyList<Template> All { get; } = [Beacon, TurningStar, WindVane, ParadeCar, Slingshot, HomingSphere, HomingMark];
+    public static IReadOnlyList<Template> All { get; } =
+        [Beacon, TurningStar, WindVane, ParadeCar, Slingshot, HomingSphere, HomingMark];
 }

@@ -1,6 +1,6 @@
 namespace Tavrosk.DevTools;
 
-/// <summary>Circles its target by the keys or, without them, by the mouse. Its own starting turn counts as way already gone.</summary>
+/// <summary>Circles its target by the keys, or else by the mouse. Its starting turn counts as way already gone.</summary>
 public sealed class OrbiCamera : Component
 {
     private const float MouseGain = 3;

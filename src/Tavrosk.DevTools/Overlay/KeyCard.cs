@@ -15,7 +15,8 @@ public sealed class KeyCard
     public KeyCard(SceneObject parent, string title)
     {
         Screen = parent.AddChild("Overlay").AsCanvas(SortOrder);
-        card = Screen.AddImage("KeyCard", null).Tinted(Theme.Navy.WithAlpha(0.96f)).Solid().Sized(Width + 40, 0).Docked(Anchor.Top).Owner;
+        card = Screen.AddImage("KeyCard", null).Tinted(Theme.Navy.WithAlpha(0.96f)).Solid()
+            .Sized(Width + 40, 0).Docked(Anchor.Top).Owner;
         card.Add(new ColumnLayout { Padding = 14, Spacing = 6, FitsContent = true });
         card.AddLabel("Title", title, Theme.BodySize).Sized(Width, 44).Aligned(Anchor.Left);
 
@@ -34,7 +35,8 @@ public sealed class KeyCard
         foreach (var (keys, what) in entries)
         {
             var entry = grid.AddChild("Entry").Sized(0);
-            entry.AddLabel("Keys", keys, TextSize).Sized(104, LineHeight).Docked(Anchor.Left).Aligned(Anchor.Right).Tinted(Theme.Amber);
+            entry.AddLabel("Keys", keys, TextSize).Sized(104, LineHeight).Docked(Anchor.Left).Aligned(Anchor.Right)
+                .Tinted(Theme.Amber);
             entry.AddLabel("What", what, TextSize).Stretched(116, 0, 0, 0).Aligned(Anchor.Left).Quiet();
         }
         return this;

@@ -1,6 +1,6 @@
 namespace Tavrosk.DevTools;
 
-/// <summary>Stands one of the <see cref="Exhibits"/> on the range at a time. A digit key builds the one of its number afresh.</summary>
+/// <summary>Stands one of the <see cref="Exhibits"/> on the range at a time. Its digit key builds each afresh.</summary>
 public sealed class Exhibition : Component
 {
     private SceneObject? shown;

@@ -39,7 +39,8 @@ internal static partial class Exhibits
         foreach (var (model, texture) in models.Zip(capture.textures))
         {
             studio.AddChild("Holder").With(new Capture()).AddChild("Trophy", model)
-                .At(undo * Vector3.Down * test.ModelPosition.Y).Scaled(0.7f).Transform.LocalRotation = undo * Quaternion.Euler(0, 20, 0);
+                .At(undo * Vector3.Down * test.ModelPosition.Y).Scaled(0.7f)
+                .Transform.LocalRotation = undo * Quaternion.Euler(0, 20, 0);
             wall.AddPicture("Picture", texture);
         }
         capture.fun();

@@ -53,7 +53,7 @@ internal static partial class Exhibits
     {
         (SaveData.Instance.completeLevel, GameManager.Instance.LevelScore) = (1, NotionalLevelScore);
         foreach (var (i, kind) in Animals.All.Index())
-            stage.AddChild(kind).At(Spot(2.1f * (i % 3 - 1) - 0.2f, 0, 4 * (i / 3) - 3)).Turned(0, -55, 0).Name += Template.InstanceSuffix;
+            kind.Instantiate(Spot(2.1f * (i % 3) - 2.3f, 0, 4 * (i / 3) - 3), Quaternion.Euler(0, -55, 0), stage.Transform);
         var spawner = stage.AddTrail(Spot(-5, 0, -6), Spot(30, 0, -6));
         stage.Add(new FirstFrame(spawner.LoadAnimal));
 
@@ -64,7 +64,8 @@ internal static partial class Exhibits
             animal.DieBoolSize(animal.Transform.ToWorld(Vector3.Forward));
             worth = animal.mscore;
         }));
-        card.Keys(("Click", "shoot an animal"), ("Wait", "a runner every 8 s")).Status(() => $"Worth {worth} of {NotionalLevelScore}");
+        card.Keys(("Click", "shoot an animal"), ("Wait", "a runner every 8 s"))
+            .Status(() => $"Worth {worth} of {NotionalLevelScore}");
     }
 
     private static void Props(SceneObject stage, KeyCard card)

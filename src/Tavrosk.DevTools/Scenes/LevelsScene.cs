@@ -49,6 +49,7 @@ internal static class LevelsScene
     private static string Describe()
     {
         var (level, save) = (GameManager.Instance.nowLevel, SaveData.Instance);
-        return Invariant($"Level {level}, {save.Money} coins, {save.List_TrophyGet.Count(has => has)} trophies, time x{Time.Scale:0.##}");
+        var trophies = save.List_TrophyGet.Count(has => has);
+        return Invariant($"Level {level}, {save.Money} coins, {trophies} trophies, time x{Time.Scale:0.##}");
     }
 }

@@ -8,7 +8,7 @@ public sealed record TestScene(string Name, string Summary, SceneDefinition Grou
 {
     private const string DataFolder = "DevTools";
 
-    /// <summary>The meadow with the save, the tables and sound. It has no battle, whose start would bring the game's services up.</summary>
+    /// <summary>The meadow with save, tables and sound. It has no battle, whose start would bring up the game's SDK.</summary>
     private static readonly SceneDefinition Field = new("Field", scene =>
     {
         Meadow.Definition.Build(scene);

@@ -32,7 +32,8 @@ public sealed class TestSceneTests
         Assert.Equal((true, 2), (target.IsDestroyed, TargetManager.Instance.Level));
 
         game.Tap(Key.C).Tap(Key.N).Tap(Key.S).Tap(Key.V).Tap(Key.B).Wait(1);
-        Assert.Equal([1, 2, 2, 3, 1, 2], Scene.FindAll<BatController>().SelectMany(bat => bat.flyAroundList).Select(mover => mover.pos));
+        var movers = Scene.FindAll<BatController>().SelectMany(bat => bat.flyAroundList);
+        Assert.Equal([1, 2, 2, 3, 1, 2], movers.Select(mover => mover.pos));
 
         game.Send(new KeyChanged(Key.RightShift, IsDown: true)).Tap(Key.EqualsSign).Tap(Key.EqualsSign).Tap(Key.Minus);
         Assert.Equal(1.1f, Time.Scale, 0.001f);

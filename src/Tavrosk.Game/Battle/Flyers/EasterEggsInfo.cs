@@ -2,7 +2,7 @@ namespace Tavrosk.Game;
 
 public enum EEasterEggs { Null = -1, Bat, Envelope, Balloon, Ibex }
 
-/// <summary>A bonus that flies out of a broken target, holds still while a shell flies, and goes back to the pool in the end.</summary>
+/// <summary>A bonus that flies out of a broken target, holds still while a shell flies, and ends in the pool.</summary>
 public abstract class EasterEggsInfo : Component
 {
     protected const float LifeSeconds = 20;

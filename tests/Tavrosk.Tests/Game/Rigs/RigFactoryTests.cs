@@ -112,7 +112,7 @@ public sealed class RigFactoryTests
     public void A_bar_gets_fewer_boards_the_harder_the_level_is(int otherRows, int fewest)
     {
         using var bench = RigBench.Open();
-        var rig = (HangingBarRig)RigBench.Create("DanglingMovePoleCreate", difficulty: 0);
+        var rig = (HangingBarRig)RigFactory.Create("DanglingMovePoleCreate", difficulty: 0);
         var plan = TargetManager.Instance.LevelInfo;
         plan.levelDicValue[2] = otherRows;
         plan.currentDataDic[1] = Enumerable.Range(1, 8).ToDictionary(slot => slot, _ => new DanglingTarget());
