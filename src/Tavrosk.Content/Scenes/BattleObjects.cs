@@ -1,6 +1,7 @@
 using Tavrosk.Content.Effects;
 using Tavrosk.Content.Levels;
 using Tavrosk.Content.Models;
+using Tavrosk.Content.Sounds;
 
 namespace Tavrosk.Content.Scenes;
 
@@ -25,6 +26,7 @@ public static class BattleObjects
     {
         var battle = AddGameManager(root);
         AddTargetManager(root);
+        root.AddChild("Breeze").Add<Breeze>();
         return battle;
     }
 
