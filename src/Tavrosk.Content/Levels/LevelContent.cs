@@ -12,6 +12,9 @@ public static class LevelContent
         () => TopplingLayouts.All,
         () => RanchLayouts.All,
         () => OutlawLayouts.All,
+        () => WinterFairLayouts.All,
+        () => NightShiftLayouts.All,
+        () => GiantLayouts.All,
     ];
 
     public static IEnumerable<Layout> Layouts => Sets.SelectMany(set => set());

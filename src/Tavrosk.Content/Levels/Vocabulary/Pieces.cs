@@ -56,7 +56,9 @@ public static partial class Pieces
     public static Piece Domino => Made("Domino", Dominoes.Tile, node =>
         node.AsTarget(ETargetType.木块, score: 2, 2 * LightMass, new Ruanmu()).WithFloatingScore().Add<DropDownBreak>());
 
-    private static Piece Light(ETargetType kind, int score) => Made(kind.ToString(), Kinds.Targets[kind], node =>
+    private static Piece Light(ETargetType kind, int score) => Light(kind, score, Kinds.Targets[kind]);
+
+    private static Piece Light(ETargetType kind, int score, Prop prop) => Made(kind.ToString(), prop, node =>
     {
         // The rules have break sounds of their own for the kinds from the stone on.
         if (kind < ETargetType.石头)
