@@ -11,39 +11,40 @@ internal static class NightShiftLayouts
 {
     public static IReadOnlyList<Layout> All { get; } = [ToyFactory, NightExpress, Clockwork, BankJob, LiftOff];
 
-    // Three belts carry toys past a stamping press. The silo that feeds them stands on a barrel.
+    // Three belts carry toys to the drones that take them away. The silo that feeds them stands on a barrel.
     private static Layout ToyFactory => Level(41, "Toy factory")
-        .Add(Tower(Barrel, Row(ToyBlock, 2), Row(ToyBlock, 2), Row(ToyBlock, 2), Row(ToyBlock, 2))
-            .Carrying(Vat(Yellow, Red, 1.8f, 1).Carrying(Figure(Tinplate.Funnel))).Scaled(1.45f).At(-4.2f, 12))
-        .Add(Belt(Toaster, ToyCar, Frog, AlarmClock).At(0.5f))
+        .Add(Tower(Barrel, Row(ToyBlock, 2), Row(Tin, 2), Row(ToyBlock, 2), Row(Tin, 2))
+            .Carrying(Vat(Yellow, Red, 1.8f, 1).Carrying(Figure(Tinplate.Funnel))).Worth(3).Scaled(1.45f).At(-4.2f, 12))
+        .Add(Belt(height: 0.55f, Toaster, ToyCar, Frog, AlarmClock).Scaled(0.85f).At(0.8f))
         .Add(Belt(height: 2.5f, Teddy, Dinosaur, PinkBear, Dinosaur).Reversed().Scaled(1.15f).At(1.1f, 5))
         .Add(Belt(height: 4, ToyFly, LotteryMachine, ToySpider, LotteryMachine).Scaled(1.35f).At(1.6f, 11))
-        .Add(Drone(RedPresent.Worth(12), height: 7, travel: 1.6f).Scaled(1.5f).At(-0.6f, 15))
-        .Add(Drone(BluePresent.Worth(12), height: 7, travel: 1).Reversed().Scaled(1.5f).At(4, 15))
-        .Add(Toss(Cog, height: 3).At(-2.9f, 2.5f));
+        .Add(Drone(RedPresent.Worth(12), height: 7, travel: 1).Scaled(1.5f).At(-0.8f, 15))
+        .Add(Drone(BluePresent.Worth(12), height: 7, travel: 1).Reversed().Scaled(1.5f).At(4.2f, 15))
+        .Add(Toss(Cog, height: 5).At(-1.9f, 7.8f));
 
-    // The train has stopped on a wooden trestle, with a barrel under the engine.
+    // The train has stopped on a wooden trestle, with barrels under the engine. Even its smoke pays.
     private static Layout NightExpress => Level(42, "Night express")
         .Add(Trestle(5.4f, Engine).At(-2.9f, 12))
-        .Add(Barrel.Scaled(1.4f).At(-2.9f, 12))
+        .Add(Row(Barrel.Scaled(1.3f).Worth(1), 3, gap: 0.55f).At(-2.9f, 12))
         .Add(Trestle(2.6f, Wagon(Orange, Row(Bullion, 2))).At(1.35f, 12))
         .Add(Trestle(2.6f, Wagon(Blue, Row(PetrolDrum.Scaled(1.3f).Worth(6), 2))).At(4.3f, 12))
-        .Add(Toss(Puff, height: 5.9f).Scaled(1.6f).At(-4.9f, 15.5f))
-        .Add(Cast(Puff, travel: 3, height: 5.6f).Scaled(1.8f).At(0.5f, 16))
-        .Add(Swing(Bullseye.Worth(12), height: 2, degrees: 15).At(-3.1f, 4))
-        .Add(RingBoard.At(3.3f, 5))
-        .Add(Cart(Row(Mailbox, 2).Worth(6), travel: 3).Scaled(0.8f).At(0, -0.5f));
+        .Add(Puff.Fixed().Scaled(1.5f).Raised(8.9f).At(-4, 12))
+        .Add(Puff.Fixed().Scaled(2).Raised(10).At(-0.8f, 13))
+        .Add(Puff.Fixed().Scaled(2.5f).Raised(10.4f).At(3.2f, 14))
+        .Add(Swing(Bullseye.Worth(12), height: 2, degrees: 12).At(0.4f, 6))
+        .Add(RingBoard.Scaled(0.9f).At(3.3f, 5))
+        .Add(Cart(Row(Mailbox, 2).Worth(6), travel: 2.4f).Scaled(0.7f).At(0.8f, -0.5f));
 
     // The gears turn each other, and each carries prizes. The tower between them stands on its winding barrel.
     private static Layout Clockwork => Level(43, "Clockwork")
         .Add(Barrel.Scaled(1.4f).At(0, 11.5f))
-        .Add(Stack(Stack(Casing(Orange, 0.8f, 1.1f), 2).OnBothSides(1.1f), Casing(Yellow, 3.2f, 0.6f), Wall(Casing(Orange, 1.2f, 1), 2, 2),
-            Figure(Tinplate.Dial, score: 10).Scaled(3.2f), Spire.Scaled(2)).At(0, 12))
-        .Add(SpinningDisc(Cog.Scaled(0.8f).Times(2), radius: 0.9f, hub: 1.6f).At(-2.2f, 1))
-        .Add(SpinningDisc(Cog.Scaled(0.8f).Times(2), radius: 0.9f, hub: 2.3f).Reversed().At(2.6f, 3))
+        .Add(Stack(Stack(Casing(Orange, 0.8f, 1.1f), 2).OnBothSides(1.1f), Casing(Yellow, 3.2f, 0.6f),
+            Wall(Casing(Orange, 1.2f, 1), 2, 2), Figure(Tinplate.Dial, score: 10).Scaled(3.2f), Spire.Scaled(2)).At(0, 12))
+        .Add(SpinningDisc(Cog.Scaled(0.8f).Worth(8).Times(2), radius: 0.9f, hub: 1.6f).At(-2.2f, 1))
+        .Add(SpinningDisc(Cog.Scaled(0.8f).Worth(8).Times(2), radius: 0.9f, hub: 2.3f).Reversed().At(2.6f, 3))
         .Add(SpinningDisc(AlarmClock.Worth(6).Times(3), radius: 1.2f, hub: 4.3f).Reversed().Scaled(1.2f).At(-3.3f, 8))
         .Add(SpinningDisc(AlarmClock.Worth(6).Times(3), radius: 1.2f, hub: 4.6f).Scaled(1.5f).At(4.1f, 15))
-        .Add(Toss(Frog.Worth(12), height: 6.5f).Scaled(1.5f).At(-3.4f, 15.5f));
+        .Add(Drone(AlarmClock.Worth(16), height: 8.4f, travel: 0.8f).Scaled(1.5f).OnBothSides(3.8f, 16));
 
     // The safe's door slides open for a moment on the gold and the charge. The rest of the loot is already getting away.
     private static Layout BankJob => Level(44, "Bank job")
@@ -63,12 +64,12 @@ internal static class NightShiftLayouts
         .Add(Barrel.Scaled(1.5f).At(0, 11.7f))
         .Add(Stack(Casing(Red, 0.4f, 1.6f, 2).OnBothSides(0.9f), Stage(Chalk, Red), Stage(Chalk, Blue), Stage(Chalk, Red),
             Figure(Tinplate.Capsule).Scaled(2.4f), Figure(Tinplate.NoseCone).Scaled(2.4f)).At(0, 12))
-        .Add(Stack(Vat(Orange, Chalk, 1.1f, 1.1f), 3).Carrying(Figure(Tinplate.NoseCone).Scaled(1.15f)).OnBothSides(1.9f, 12))
-        .Add(Lift(Teddy.Worth(14), travel: 3, height: 2.6f).Scaled(1.4f).At(-3.9f, 14))
-        .Add(Drone(GoldStar, height: 7, travel: 0.8f).Scaled(1.5f).At(3.9f, 15))
+        .Add(Stack(Vat(Orange, Chalk, 1.1f, 1.1f), 3).Carrying(Figure(Tinplate.NoseCone).Scaled(1.15f)).OnBothSides(1.85f, 12))
+        .Add(Lift(Teddy.Worth(14), travel: 2.2f, height: 3).Scaled(1.4f).At(-3.9f, 14))
+        .Add(Drone(GoldStar, height: 8.2f, travel: 0.8f).Scaled(1.5f).OnBothSides(4, 16))
         .Add(Spin(GoldStar.Times(2), radius: 1.1f, hub: 4.3f).At(3.5f, 7))
-        .Add(Toss(GoldStar, height: 4.6f).At(-3.9f, 6))
-        .Add(Pyramid(PetrolDrum.Worth(3), rows: 3).At(-2.3f))
+        .Add(Toss(GoldStar, height: 5.2f).At(-4.2f, 6))
+        .Add(Pyramid(PetrolDrum.Worth(3), rows: 2, top: 2).At(-2.3f))
         .Add(Cart(Row(IronDrum, 2).Worth(7), travel: 0.8f, seconds: 5).Scaled(0.85f).At(2.1f));
 
     private static Piece Engine => Stack(
@@ -85,10 +86,8 @@ internal static class NightShiftLayouts
     private static Piece Trestle(float length, Piece train) =>
         Stack(Post(3.4f, 1.4f).OnBothSides(length / 2 - 0.3f), Plank(length, 1.4f), train);
 
-    private static Piece Belt(params Piece[] toys) => Belt(0.55f, toys);
-
     private static Piece Belt(float height, params Piece[] toys) =>
-        Slide(Row(0.3f, toys).Worth(7), travel: 1.2f, height, seconds: 5);
+        Slide(Row(0.3f, toys).Worth(5), travel: 1.2f, height, seconds: 5);
 
     private static Piece Stage(Color paint, Color band) => Vat(paint, band, 2.4f, 1.5f).Worth(4);
 }

@@ -21,7 +21,7 @@ public static partial class Pieces
     public static Piece Spire => Figure(Winter.Spire, ETargetType.罐子, score: 4);
 
     public static Piece Snowman => Arrangements.Stack(
-        Figure(Winter.SnowBelly, ETargetType.沙袋), Figure(Winter.SnowChest, ETargetType.沙袋), Figure(Winter.SnowHead, ETargetType.沙袋));
+        Array.ConvertAll([Winter.SnowBelly, Winter.SnowChest, Winter.SnowHead], ball => Figure(ball, ETargetType.沙袋)));
 
     public static Piece Casing(Color paint, float width, float height, float depth = 1.4f) =>
         Figure(Tinplate.Casing(paint, new Vector3(width, height, depth)), score: 2);

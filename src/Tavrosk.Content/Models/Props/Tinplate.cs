@@ -10,15 +10,18 @@ public static class Tinplate
 {
     private static readonly ConcurrentDictionary<object, Prop> Cut = new();
 
-    public static Prop Cog { get; } = new(Hull.Box, () => Group(
-        Pipe(.4f, .15f, .3f, 8).AlongZ(), Block(.2f, .2f, .28f).At(0, .42f, 0).Ring(8, Vector3.Forward)).Painted(Yellow), Material.Glossy);
-
-    public static Prop Bullion { get; } = new(Hull.Box, () =>
-        Many(3, row => Block(.32f, .22f, .7f).Tapered(.72f, .9f).Gradient(Gold, Yellow).Repeated(3 - row, x: .34f).At(0, .22f * row, 0)),
+    public static Prop Cog { get; } = new(Hull.Box, () =>
+        (Pipe(.4f, .15f, .3f, 8).AlongZ() + Block(.2f, .2f, .28f).At(0, .42f, 0).Ring(8, Vector3.Forward)).Painted(Yellow),
         Material.Glossy);
 
+    public static Prop Bullion { get; } = new(Hull.Box, () =>
+        Many(3, row => Block(.32f, .22f, .7f).Tapered(.72f, .9f).Gradient(Gold, Yellow)
+            .Repeated(3 - row, x: .34f).At(0, .22f * row, 0)), Material.Glossy);
+
+    /// <summary>Blue and with eyes, so that nobody takes it for one of the sky's clouds.</summary>
     public static Prop Puff { get; } = new(Hull.Box, () =>
-        (Sphere(.36f, 7).At(0, .1f, 0) + Sphere(.26f, 6).At(.32f, 0, 0).MirroredX()).Gradient(Cream, Chalk));
+        (Sphere(.36f, 7).At(0, .1f, 0) + Sphere(.26f, 6).At(.32f, 0, 0).MirroredX()).Gradient(Blue, Glass)
+        + Eyes(.08f, .2f).At(0, .1f, -.3f));
 
     public static Prop DriveWheel { get; } = new(Hull.Box, () => Group(
         Pipe(.5f, .4f, .9f, 12).Painted(Silver).AlongZ(),
@@ -27,7 +30,8 @@ public static class Tinplate
         Cylinder(.13f, .94f, 6).Painted(Gold).AlongZ()));
 
     public static Prop Boiler { get; } = new(Hull.Box, () => Group(
-        Lathe(12, (.2f, -1.6f), (.62f, -1.42f), (.75f, -1.25f), (.75f, -.8f), (.75f, 1.4f)).PaintedFaces(Bands((Silver, -1.25f), (Green, 2))),
+        Lathe(12, (.2f, -1.6f), (.62f, -1.42f), (.75f, -1.25f), (.75f, -.8f), (.75f, 1.4f))
+            .PaintedFaces(Bands((Silver, -1.25f), (Green, 2))),
         Cylinder(.77f, .12f, 12).Painted(Gold).Repeated(3, y: .9f)).AlongX(), Material.Glossy);
 
     public static Prop Funnel { get; } = new(Hull.Cylinder, () =>
@@ -63,7 +67,8 @@ public static class Tinplate
         Spot(.09f, .13f).Painted(Chalk).Repeated(5, x: .118f).At(0, -.19f, -.356f)), Material.Glossy);
 
     public static Prop Claw { get; } = new(Hull.Box, () =>
-        (Box(.7f, .25f, .6f) + Extrusion(.4f, (.1f, .1f), (.35f, .1f), (.55f, .5f), (.2f, .95f), (.3f, .5f)).MirroredX()).Painted(Yellow));
+        (Box(.7f, .25f, .6f) + Extrusion(.4f, (.1f, .1f), (.35f, .1f), (.55f, .5f), (.2f, .95f), (.3f, .5f)).MirroredX())
+            .Painted(Yellow));
 
     /// <summary>A riveted box.</summary>
     public static Prop Casing(Color paint, Vector3 size) => Cut.GetOrAdd((paint, size), _ => new Prop(Hull.Box, () => Group(
