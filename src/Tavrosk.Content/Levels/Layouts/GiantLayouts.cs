@@ -72,7 +72,7 @@ internal static class GiantLayouts
             Casing(Red, 8.4f, 0.7f, 1.8f),
             Stack(Figure(Tinplate.RobotHead, score: 12).Scaled(2.7f), GoldStar) + Arm.OnBothSides(3.5f))
             .At(0, 12.5f))
-        .Add(Slide(Steel(1.4f, 1.5f), travel: 3, height: 4.5f, seconds: 6).At(0, 9.5f))
+        .Add(Slide(Steel(1.3f, 2.9f), travel: 3.4f, height: 3.2f, seconds: 6).At(0, 9.5f))
         .Add(SpinningDisc(Cog.Worth(9).Times(2), radius: 1, hub: 4).At(-3.5f, 7))
         .Add(SpinningDisc(Cog.Worth(9).Times(2), radius: 1, hub: 4).Reversed().At(3.5f, 7))
         .Add(Cart(Row(Minion, 2), travel: 0.7f, seconds: 4).Scaled(0.8f).OnBothSides(2.3f))
