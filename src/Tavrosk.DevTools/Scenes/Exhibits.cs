@@ -10,7 +10,7 @@ namespace Tavrosk.DevTools;
 internal static partial class Exhibits
 {
     private const int CrateRows = 8;
-    private const float BlastForce = 160, BlastRadius = 2.5f;
+    private const float BlastForce = 380, BlastRadius = 3;
 
     /// <summary>An animal is worth a share of the level's score, and there is no level here.</summary>
     private const int NotionalLevelScore = 250;
