@@ -12,6 +12,9 @@ public static class LevelContent
         () => TopplingLayouts.All,
         () => RanchLayouts.All,
         () => OutlawLayouts.All,
+        () => QuaysideLayouts.All,
+        () => SeafaringLayouts.All,
+        () => OutpostLayouts.All,
         () => WinterFairLayouts.All,
         () => NightShiftLayouts.All,
         () => GiantLayouts.All,
@@ -34,7 +37,5 @@ public static class LevelContent
                 .Select(number => new Template($"靶子{number}", root => Numbered(number).Build(root))));
     }
 
-    /// <summary>A number that has no layout of its own repeats one of the first.</summary>
-    private static Layout Numbered(int number) =>
-        Layouts.FirstOrDefault(layout => layout.Number == number) ?? FirstLayouts.All[(number - 1) % FirstLayouts.All.Count];
+    private static Layout Numbered(int number) => Layouts.First(layout => layout.Number == number);
 }

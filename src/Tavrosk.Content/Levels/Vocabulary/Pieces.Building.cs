@@ -18,6 +18,10 @@ public static partial class Pieces
     public static Piece Plank(float length, float depth = 0.8f) =>
         Timber("Plank", new Vector3(length, PlankThickness, depth), () => new PutongDanbang());
 
+    /// <summary>A plank that is made fast at its ends, and goes in any blast that reaches its middle.</summary>
+    public static Piece Decking(float length, float depth = 0.8f) =>
+        Timber("Decking", new Vector3(length, PlankThickness, depth), () => new Ruanmu()).Fixed();
+
     /// <summary>Never breaks or moves, so it may hang in the air. A shell that strikes it is wasted.</summary>
     public static Piece Steel(float width, float height, float depth = 0.5f) =>
         Unbreakable("Steel", new Vector3(width, height, depth), Structure.Girder);
@@ -29,6 +33,14 @@ public static partial class Pieces
     /// <inheritdoc cref="Steel"/>
     public static Piece Sandstone(float width, float height, float depth = 1) =>
         Unbreakable("Sandstone", new Vector3(width, height, depth), Structure.Sandstone);
+
+    /// <summary>Never breaks, and wastes a shell as steel does. A load can stand on the top of its bulk.</summary>
+    public static Piece Standing(Landmark landmark) =>
+        Piece.Of("Landmark", landmark.Bulk.Size with { Y = landmark.Bulk.Bounds.Max.Y }, node =>
+            node.Showing(landmark).With(new ConvexCollider(landmark.Bulk.Mesh)).OnLayer(Layers.MetalPole));
+
+    /// <summary>Only to be looked at: shells and targets pass through it.</summary>
+    public static Piece Decoration(Model model) => Piece.Of("Decoration", model.Size, node => node.Showing(model));
 
     private static Piece Timber(string name, Vector3 size, Func<ZhalanItem> obstacle) => Piece.Centred(name, size, node =>
         node.Showing(Structure.Timber(size)).With(new BoxCollider(size))
