@@ -85,6 +85,37 @@ public class LayoutTests
         Assert.InRange(rehearsal.Shoot(Rehearsal.Spot(x, y), seconds: 4), 0.6f * rehearsal.Battle.LevelScore, float.MaxValue);
     }
 
+    [Theory]
+    [InlineData(36, 3.9f, 12)]
+    [InlineData(38, 0, 12)]
+    [InlineData(41, -4.2f, 12)]
+    [InlineData(42, -2.9f, 12)]
+    [InlineData(45, 0, 11.7f)]
+    [InlineData(47, -3, 0)]
+    [InlineData(48, 0, 12.4f)]
+    public void A_late_levels_barrel_brings_its_figure_down_but_does_not_win_by_itself(int level, float x, float z)
+    {
+        using var rehearsal = new Rehearsal(level);
+
+        var points = rehearsal.Shoot(Rehearsal.Spot(x, 0.8f, z), seconds: 7);
+
+        Assert.InRange((float)points / rehearsal.Battle.LevelScore, 0.2f, 0.55f);
+    }
+
+    [Theory]
+    [InlineData(39)]
+    [InlineData(44)]
+    [InlineData(49)]
+    public void Nothing_stands_between_the_gun_and_a_far_trophy(int level)
+    {
+        using var rehearsal = new Rehearsal(level);
+        var trophy = rehearsal.Layout.Tree().Single(node => node.Tag == Tags.Trophy);
+
+        rehearsal.Shoot(trophy.Transform.Position);
+
+        Assert.False(trophy.IsActive);
+    }
+
     [Fact]
     public void Every_extra_pays_at_the_first_hit()
     {
