@@ -38,7 +38,7 @@ public static partial class Tanks
             Box(0.26f, 0.24f, 0.4f).At(0, 0, 0.3f).Painted(Grass),
             Star(0.085f, 0.02f).AlongZ().At(0, 0.12f, 0.32f).Painted(Chalk),
             Sleeve(0.11f, 0.66f, 0.7f, DarkSteel).Repeated(2, z: 0.1f),
-            Box(0.36f, 0.2f, 0.09f).Repeated(2, z: 0.14f).At(0, 0, 1.04f).Painted(DarkSteel),
+            Box(0.29f, 0.2f, 0.09f).Repeated(2, z: 0.14f).At(0, 0, 1.04f).Painted(DarkSteel),
             Bore(0.07f, 1.155f)));
 
     /// <summary>A desert raider with sloped plates and spare fuel.</summary>

@@ -22,9 +22,6 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
-
-        // With this extension, a quick click arrives twice under a window manager that grabs clicks and replays them.
-        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         window = GlWindow.OnDisplay();
         FitToDesktop();
         SetIcon();
@@ -81,9 +78,14 @@ internal sealed unsafe class GameWindow : IDisposable
     private void FitToDesktop()
     {
         SDL_Rect desktop;
-        var height = SDL_GetDisplayBounds(SDL_GetPrimaryDisplay(), &desktop) ? (int)(desktop.h * ShareOfDesktopHeight) : Screen.Height;
+        var isKnown = SDL_GetDisplayBounds(SDL_GetPrimaryDisplay(), &desktop);
+        var height = isKnown ? (int)(desktop.h * ShareOfDesktopHeight) : Screen.Height;
         SDL_SetWindowSize(window.Handle, (int)MathF.Round(height * Shape), height);
         SDL_SetWindowMinimumSize(window.Handle, (int)(LeastHeight * Shape), LeastHeight);
+
+        // Keeping its shape, a window that is pulled wide would grow out of the bottom of the desktop.
+        if (isKnown)
+            SDL_SetWindowMaximumSize(window.Handle, desktop.w, desktop.h);
         SDL_SetWindowAspectRatio(window.Handle, Shape, Shape);
         SDL_SetWindowPosition(window.Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
     }
