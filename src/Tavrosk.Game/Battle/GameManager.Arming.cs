@@ -70,6 +70,7 @@ public sealed partial class GameManager
         UIController.Instance.Stage.MoveToNextLevel();
         UIController.Instance.StageTab.SetActive(true);
         Disarm();
+        TargetManager.Instance.ClearZUDANGWU();
     }
 
     public void SetRecoverSpeed(string value) => cameraControl?.SetRecoverSpeed(value);

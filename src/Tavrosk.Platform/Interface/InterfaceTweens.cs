@@ -31,7 +31,4 @@ public static class InterfaceTweens
 
     public static Tween TweenFill(this Image image, float to, float seconds) =>
         Tween.Of(image, () => image.Fill, value => image.Fill = value, to, seconds);
-
-    public static Tween TweenValue(this Slider slider, float to, float seconds) =>
-        Tween.Of(slider, () => slider.Value, value => slider.Value = value, to, seconds);
 }

@@ -25,12 +25,27 @@ internal static class BattleShots
     }
 
     [Shot]
-    public static void Losing(Photographer photographer)
+    public static void Hud(Photographer photographer)
     {
-        using var game = Playthrough.Launch().Play();
-        while (game.Battle.BulletNumber > 0)
-            game.ShootAt(() => new Vector3(8, 6, 6));
-        game.WaitFor<FailPanel>().Wait(0.5);
-        photographer.Take("battle-8-fail");
+        photographer.InEachLanguage("battle-ready", game => game.Click("btn_Play"), after: 0.6);
+        photographer.InEachLanguage("battle-go", game => game.Click("btn_Play"), after: 1.55);
+        photographer.InEachLanguage("battle-finish", game => Win(game).WaitUntil(() => game.Battle.gameState == GameState.Success));
+    }
+
+    [Shot]
+    public static void Results(Photographer photographer)
+    {
+        photographer.InEachLanguage("battle-fail", game =>
+        {
+            game.Play().Battle.BulletNumber = 0;
+            game.WaitFor<FailPanel>();
+        });
+        photographer.InEachLanguage("battle-success", game => Win(game).WaitFor<SuccessPanel>(), after: 2);
+    }
+
+    private static Playthrough Win(Playthrough game)
+    {
+        game.Play().Battle.NowScore = game.Battle.LevelScore;
+        return game;
     }
 }

@@ -10,6 +10,9 @@ internal static class HomeShots
     }
 
     [Shot]
+    public static void Languages(Photographer photographer) => photographer.InEachLanguage("home-languages", _ => { });
+
+    [Shot]
     public static void Veteran(Photographer photographer)
     {
         using var game = Playthrough.Launch().WaitForAds();

@@ -2,8 +2,6 @@ namespace Tavrosk.Playtest;
 
 internal static class PopUpShots
 {
-    private static readonly Language[] Languages = [Language.English, Language.Arabic, Language.Chinese, Language.German];
-
     private static readonly UIPanelType[] OnHomeScreen =
     [
         UIPanelType.RookiePanel, UIPanelType.OnlineRevenuePanel, UIPanelType.GetNewWeaponPanel, UIPanelType.FreeBoxPanel,
@@ -11,58 +9,35 @@ internal static class PopUpShots
         UIPanelType.RankPanel, UIPanelType.RatePanel,
     ];
 
-    /// <summary>Each with the seconds since the one before.</summary>
-    private static readonly (string, double)[] MomentsOfABox =
-        [("1-flying", 1.1), ("2-opening", 0.85), ("3-card", 1.8), ("4-done", 2.8)];
+    /// <summary>The flight, the opening, a card and the end, each as the seconds since the one before.</summary>
+    private static readonly double[] MomentsOfABox = [1.1, 0.85, 1.8, 2.8];
 
     [Shot]
     public static void Offers(Photographer photographer)
     {
-        foreach (var language in Languages)
-        {
-            using var game = Launch(language);
-            game.Save.list_LevelStarCount[1] = 3;
-            foreach (var type in OnHomeScreen)
-                Take(type);
-            UIManager.Instance.PushPanel(UIPanelType.RatePanel);
-            game.Click("RateObj/btn_Yes").Wait(0.8);
-            photographer.Take($"popup-{language}-RateReward");
-            game.Click("RewardObj/btn_Get").Play();
-            Take(UIPanelType.SuperWeaponPanelTANK);
-            Take(UIPanelType.TryWeaponPanelTANK);
-
-            void Take(UIPanelType type)
-            {
-                UIManager.Instance.PushPanel(type);
-                game.Wait(type == UIPanelType.LuckyWheelPanel ? 3.6 : 2.5);
-                photographer.Take($"popup-{language}-{type}");
-                UIManager.Instance.PopPanel(game.TopPanel!.Owner.Name);
-                UIController.Instance.Stage.RestoreShowcase();
-                game.Wait(0.4);
-            }
-        }
+        foreach (var type in OnHomeScreen)
+            photographer.InEachLanguage($"popup-{type}", game => Open(game, type));
+        foreach (var type in (UIPanelType[])[UIPanelType.SuperWeaponPanelTANK, UIPanelType.TryWeaponPanelTANK])
+            photographer.InEachLanguage($"popup-{type}", game => Open(game.Play(), type));
+        photographer.InEachLanguage("popup-RateReward", game => Open(game, UIPanelType.RatePanel).Click("RateObj/btn_Yes"));
     }
 
     [Shot]
     public static void RewardBox(Photographer photographer)
     {
-        foreach (var language in Languages)
+        using (var game = Playthrough.Launch())
         {
-            using var game = Launch(language);
-            RewardBoxPanel.Open(cards: 6, isFreeBox: language != Language.English);
-            foreach (var (moment, after) in MomentsOfABox)
-            {
-                game.Wait(after);
-                photographer.Take($"box-{language}-{moment}");
-            }
+            RewardBoxPanel.Open(cards: 6);
+            photographer.Strip("box-opening", MomentsOfABox.Length, 540, 960, i => game.Wait(MomentsOfABox[i]));
         }
+        photographer.InEachLanguage("box-free", _ => RewardBoxPanel.OpenLucky(isFreeBox: true));
     }
 
     /// <summary>The rank list in its fastest glide, and a box with its cards coming out, against the level list.</summary>
     [Shot]
     public static void Costs(Photographer photographer)
     {
-        using var game = Launch(Language.English);
+        using var game = Playthrough.Launch().Wait(3);
         photographer.Measure("level list", game.Host, frames: 60);
         game.Save.list_LevelStarCount[1] = 3;
         UIManager.Instance.PushPanel(UIPanelType.RankPanel);
@@ -73,10 +48,10 @@ internal static class PopUpShots
         photographer.Measure("reward box", game.Wait(2).Host);
     }
 
-    private static Playthrough Launch(Language language)
+    private static Playthrough Open(Playthrough game, UIPanelType type)
     {
-        var game = Playthrough.Launch();
-        game.Save.language = language;
-        return game.Relaunch().Wait(3);
+        game.Save.list_LevelStarCount[1] = 3;
+        UIManager.Instance.PushPanel(type);
+        return game.Wait(type == UIPanelType.LuckyWheelPanel ? 2.6 : 1.5);
     }
 }

@@ -33,6 +33,13 @@ internal static class ServiceShots
     }
 
     [Shot]
+    public static void AdvertisementTexts(Photographer photographer) => photographer.InEachLanguage("ad-languages", game =>
+    {
+        game.WaitForAds();
+        SDK.Instance.ShowRV();
+    });
+
+    [Shot]
     public static void DebugTools(Photographer photographer)
     {
         using var game = Playthrough.Launch(configure: settings => settings with { Debug = true }).WaitForAds();

@@ -4,11 +4,9 @@ namespace Tavrosk.Playtest;
 
 internal static class TabShots
 {
-    private static readonly Language[] Languages = [Language.English, Language.Arabic, Language.Chinese, Language.German];
-
     [Shot]
     public static void Tanks(Photographer photographer) =>
-        InEachLanguage(photographer, "tab-tanks", game => game.Click("btn_Weapon"));
+        photographer.InEachLanguage("tab-tanks", game => game.Click("btn_Weapon"));
 
     [Shot]
     public static void HeavyTanks(Photographer photographer)
@@ -37,7 +35,7 @@ internal static class TabShots
 
     [Shot]
     public static void Shop(Photographer photographer) =>
-        InEachLanguage(photographer, "tab-shop", game => game.Click("btn_Shop"));
+        photographer.InEachLanguage("tab-shop", game => game.Click("btn_Shop"));
 
     [Shot]
     public static void ShopPayouts(Photographer photographer)
@@ -48,10 +46,10 @@ internal static class TabShots
     }
 
     [Shot]
-    public static void Trophies(Photographer photographer) => InEachLanguage(photographer, "tab-trophies", OpenTrophyRoom);
+    public static void Trophies(Photographer photographer) => photographer.InEachLanguage("tab-trophies", OpenTrophyRoom);
 
     [Shot]
-    public static void TrophyRecharge(Photographer photographer) => InEachLanguage(photographer, "trophy-recharge", game =>
+    public static void TrophyRecharge(Photographer photographer) => photographer.InEachLanguage("trophy-recharge", game =>
     {
         OpenTrophyRoom(game);
         UIManager.Instance.PushPanel(UIPanelType.RefreshTrophyPanel);
@@ -59,7 +57,7 @@ internal static class TabShots
 
     [Shot]
     public static void Settings(Photographer photographer) =>
-        InEachLanguage(photographer, "tab-settings", game => game.Click("btn_Setting"));
+        photographer.InEachLanguage("tab-settings", game => game.Click("btn_Setting"));
 
     [Shot]
     public static void LanguageMenu(Photographer photographer)
@@ -70,10 +68,10 @@ internal static class TabShots
 
     [Shot]
     public static void Profile(Photographer photographer) =>
-        InEachLanguage(photographer, "profile", game => game.Click("btn_PlayerInfo"));
+        photographer.InEachLanguage("profile", game => game.Click("btn_PlayerInfo"));
 
     [Shot]
-    public static void Cards(Photographer photographer) => InEachLanguage(photographer, "cards", _ =>
+    public static void Cards(Photographer photographer) => photographer.InEachLanguage("cards", _ =>
     {
         var cards = SaveData.Instance.AllGotcardsData;
         cards["T1"] = new CardData(2, 10, 10, 5, 0.5f, false, false, isMAXLevel: true);
@@ -91,16 +89,5 @@ internal static class TabShots
             SaveData.Instance.List_TrophyTime[trophy] = 130 * trophy;
         }
         game.Click("btn_Trophy");
-    }
-
-    private static void InEachLanguage(Photographer photographer, string name, Action<Playthrough> open)
-    {
-        using var game = Playthrough.Launch();
-        photographer.Strip(name, Languages.Length, 540, 960, i =>
-        {
-            SaveData.Instance.language = Languages[i];
-            open(game.Relaunch().Wait(1));
-            game.Wait(1);
-        });
     }
 }

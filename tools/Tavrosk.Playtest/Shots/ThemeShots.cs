@@ -29,7 +29,7 @@ internal static class ThemeShots
         card.AddRibbon("Title").At(Anchor.Top, 0, -8).WithLabel("LEVEL CLEAR!");
         card.AddCloseButton("Close");
         card.AddRays("Rays", 480).At(0, 300);
-        card.AddIcon("Prize", Icons.ChestOpen, 220).At(0, 300);
+        card.AddIcon("Prize", Icons.ChestOf(Theme.Violet, isOpen: true), 220).At(0, 300);
         card.AddIcon("Star", Icons.Star, 110).At(-200, 310).Tilted(12);
         card.AddIcon("Star", Icons.StarEmpty, 110).At(200, 310).Tilted(-12);
         card.AddBar("Bar").At(-80, 130).WithLabel("6 / 10").Value = 0.6f;

@@ -9,24 +9,23 @@ internal static class ResultScreens
 
     public static Template Fail { get; } = new(nameof(UIPanelType.FailPanel), root =>
     {
-        var card = root.AddPopUp("fail.title", 600, 720, Theme.Coral);
-        var well = card.AddWell("Shells").Sized(480, 230).At(0, 145).Owner;
-        well.AddIcon("Glow", Plates.Glow, 230).Tinted(Theme.Amber.WithAlpha(0.55f));
+        var card = root.AddOffer("fail.title", Theme.Coral, out var window);
         foreach (var side in (int[])[-1, 1, 0])
-            well.AddIcon("Shell", Icons.Shell, side == 0 ? 180 : 150).At(side * 95, side == 0 ? 0 : -12).Owner.Turned(0, 0, -16 * side);
-        card.AddCaption("fail.offer").Sized(480, 100).At(0, -32).Wrapping();
+            window.AddIcon("Shell", Icons.Shell, side == 0 ? 220 : 180).At(side * 115, side == 0 ? 0 : -14).Tilted(-16 * side);
+        card.AddPitch("fail.pitch", window);
 
         root.Add(new FailPanel
         {
-            btn_Yes = card.AddOfferButton("btn_Yes").Sized(480, 124).At(0, -156).WithCaption("fail.reload").Pulsing(),
-            btn_Free = card.AddButton("btn_Free").Sized(480, 124).At(0, -156).WithCaption("fail.reload").Hidden(),
-            btn_No = card.AddButton("btn_No", Theme.Slate).Sized(300, 84).At(0, -276).WithCaption("fail.giveUp"),
+            btn_Yes = card.AddAdYes("btn_Yes", "fail.reload"),
+            btn_Free = card.AddYes("btn_Free", "fail.reload").Hidden(),
+            btn_No = card.AddNo("btn_No", "fail.giveUp"),
         });
     });
 
     public static Template Success { get; } = new(nameof(UIPanelType.SuccessPanel), root =>
     {
-        var content = root.AddBackdrop();
+        var content = root.AddStage(Theme.Blue, out _);
+        content.AddRays("Rays", 900).At(0, 380);
         var glow = content.AddChild("Glow").Sized(0).At(0, 400).AddGlow(380);
         var card = content.AddCard("Card").Sized(620, 700).At(0, -110).Owner;
         card.AddRibbon("Title", Theme.Green).Sized(600, 130).At(Anchor.Top, 0, -8).WithCaption("success.title");
@@ -49,12 +48,12 @@ internal static class ResultScreens
             getNextTankMask = bar,
             getNextTankPersent = percent,
             text_Money = money,
-            btn_Get = card.AddButton("btn_Get").Sized(480, 128).At(0, -112).WithCaption("success.collect").Pulsing(),
+            btn_Get = card.AddButton("btn_Get").Sized(480, 128).At(0, -112).WithCaption("offer.collect").Pulsing(),
             btn_Double = card.AddOfferButton("btn_Double").Sized(400, 100).At(0, -248).WithCaption("success.fiveFold"),
             rewardBox = card.AddIcon("RewardBox", Icons.Chest, 110).At(-215, 36).Hidden().Owner,
             levelUp = card.AddChild("LevelUp").Sized(0).At(0, 200).AddStarBurst(330),
-            shenglisaihua1 = AddStreamer(content, x: -230, delay: 0),
-            shenglisaihua2 = AddStreamer(content, x: 230, delay: 0.4f),
+            shenglisaihua1 = content.AddConfettiOnShow(-230, 420).SetActive(false),
+            shenglisaihua2 = content.AddConfettiOnShow(230, 420, delay: 0.4f).SetActive(false),
         });
     });
 
@@ -73,11 +72,5 @@ internal static class ResultScreens
         var star = socket.AddImage("Earned", Icons.Star).Stretched().Hidden().Owner;
         var landing = new Curve((0, 2), (0.16f, 0.9f), (0.28f, 1)) { Ease = Ease.InQuad };
         return star.With(new Animator(new AnimationState("Land", landing.End).Moves(landing, scale => star.Scaled(scale))));
-    }
-
-    private static SceneObject AddStreamer(SceneObject content, float x, float delay)
-    {
-        var streamer = content.AddChild("Streamer").Sized(0).At(x, 420).SetActive(false);
-        return streamer.With(new Animator(new AnimationState("Throw", 1).At(delay, streamer.AddConfetti().Play)));
     }
 }

@@ -52,7 +52,7 @@ internal static class BottomBar
             Mark = node.AddTile("Select", Theme.Blue).Stretched(3, 2, 3, 4),
             Icon = node.AddIcon("Icon", icon, 74).At(Anchor.Top, 0, -44).Transform,
         });
-        node.AddCaption($"tab_{name.ToLowerInvariant()}", 23).Sized(122, 32).At(Anchor.Bottom, 0, 31);
+        node.AddCaption($"tab.{name.ToLowerInvariant()}", 23).Sized(122, 32).At(Anchor.Bottom, 0, 31);
         return node.Add<Button>();
     }
 

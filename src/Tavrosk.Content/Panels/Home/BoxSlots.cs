@@ -14,8 +14,7 @@ internal static class BoxSlots
     {
         var rack = tab.AddTile("Boxes", Theme.Navy).Sized(172, 262).At(Anchor.BottomRight, -98, LevelTab.DeckY).Owner;
         var slots = Chests.Select((chest, order) => AddSlot(rack, order, chest, isFilled: order == Chests.Length - 1)).ToList();
-        rack.AddImage("Title", Plates.Bead(Theme.Amber)).Sized(140, 44).At(Anchor.Top, 0, 6).Owner
-            .AddCaption("home_boxes", Theme.SmallSize).Stretched(12, 4, 12, 6);
+        LevelTab.AddTitle(rack, "home.boxes");
 
         (_, stage.lockedBox1, stage.unlockBox1, stage.Open_Box1_Btn, stage.timer1_Btn) = slots[0];
         (_, stage.lockedBox2, stage.unlockBox2, stage.Open_Box2_Btn, stage.timer2_Btn) = slots[1];
@@ -33,7 +32,7 @@ internal static class BoxSlots
 
         var filled = place.AddGroup($"lockedBox{order + 1}").SetActive(isFilled);
         var open = filled.AddSpriteButton("OpenButton", Plates.Tile(Theme.Green)).Stretched();
-        open.Owner.AddCaption("home_open", Theme.SmallSize).Stretched(68, 8, 8, 14);
+        open.Owner.AddCaption("offer.open", Theme.SmallSize).Stretched(68, 8, 8, 14);
         var box = filled.AddIcon("Box", chest, 70).At(Anchor.Left, 34, 6).Pulsing();
 
         var timer = filled.AddImage("BoxTimer", Plates.Chip).Sized(120, 40).Docked(Anchor.Left, -128)

@@ -41,13 +41,18 @@ internal static class LevelTab
         TankShowcase.AddTo(tab, world, stage);
         BoxSlots.AddTo(tab, screen, stage);
         stage.btn_Play = tab.AddButton("btn_Play").Sized(340, 116).At(Anchor.Bottom, 0, 294)
-            .WithIcon(Icons.Play).WithCaption("home_play").Pulsing();
+            .WithIcon(Icons.Play).WithCaption("home.play").Pulsing();
 
-        home.btn_OnlineRevenue = AddOffer(tab, "btn_OnlineRevenue", Icons.CoinBag, "home_income").At(Anchor.TopLeft, 70, OffersY);
-        home.btn_Airdrop = AddOffer(tab, "btn_Airdrop", Icons.Parachute, "home_airdrop").At(Anchor.TopRight, -70, OffersY);
+        home.btn_OnlineRevenue = AddOffer(tab, "btn_OnlineRevenue", Icons.CoinBag, "home.income").At(Anchor.TopLeft, 70, OffersY);
+        home.btn_Airdrop = AddOffer(tab, "btn_Airdrop", Icons.Parachute, "home.airdrop").At(Anchor.TopRight, -70, OffersY);
         home.tr_AirdropPos = tab.AddChild("AirdropPos").At(Anchor.TopLeft, 200, OffersY).Transform;
         tab.Transform.Parent!.Owner.Add(stage);
     }
+
+    /// <summary>The name plate on the top edge of the list or of the box slots.</summary>
+    public static void AddTitle(SceneObject tile, string textId) =>
+        tile.AddImage("Title", Plates.Bead(Theme.Amber)).Sized(140, 44).At(Anchor.Top, 0, 6).Owner
+            .AddCaption(textId, Theme.SmallSize).Stretched(12, 4, 12, 6);
 
     /// <summary>A drum that shows three of the list's rows, with a frame round the chosen one.</summary>
     private static SnappingList AddList(SceneObject tab)
@@ -55,8 +60,7 @@ internal static class LevelTab
         var drum = tab.AddTile("Levels", Theme.Navy).Sized(172, 262).At(Anchor.BottomLeft, 98, DeckY).Owner;
         var view = drum.AddGroup("Window").Stretched(6, 12, 6, 12).With(new Mask()).AddViewport("listView2");
         drum.AddImage("Chosen", Plates.Frame).Sized(156, 92).At(0, -1).Tinted(Theme.Amber).Transform.SiblingIndex = 0;
-        drum.AddImage("Title", Plates.Bead(Theme.Amber)).Sized(140, 44).At(Anchor.Top, 0, 6).Owner
-            .AddCaption("home_level", Theme.SmallSize).Stretched(12, 4, 12, 6);
+        AddTitle(drum, "home.level");
         return view.Sized(160, 2 * StagePanel.RowOffset + RowHeight)
             .Add(new SnappingList { RowHeight = RowHeight, Templates = [Row] });
     }

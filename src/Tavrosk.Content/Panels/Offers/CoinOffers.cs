@@ -26,8 +26,8 @@ internal static class CoinOffers
             RateObj = question,
             RewardObj = reward,
             btn_Yes = question.AddYes("btn_Yes", "rate.yes"),
-            btn_No = question.AddNo("btn_No", "rate.no"),
-            btn_Get = reward.AddYes("btn_Get", "success.collect", hasNo: false),
+            btn_No = question.AddNo("btn_No", "offer.later"),
+            btn_Get = reward.AddYes("btn_Get", "offer.collect", hasNo: false),
         });
     });
 
@@ -39,7 +39,7 @@ internal static class CoinOffers
         {
             text_Money = window.AddHeap(Icons.CoinPile),
             btn_AD = card.AddAdYes("btn_AD", "offer.double"),
-            btn_No = card.AddButton("btn_No").Sized(340, 86).At(Anchor.Bottom, 0, 92).WithCaption("success.collect"),
+            btn_No = card.AddButton("btn_No").Sized(340, 86).At(Anchor.Bottom, 0, 92).WithCaption("offer.collect"),
         });
     });
 

@@ -8,7 +8,7 @@ internal static class LuckyWheelScreen
 
     public static Template Template { get; } = new(nameof(UIPanelType.LuckyWheelPanel), root =>
     {
-        var content = root.AddStage(out _);
+        var content = root.AddStage(Theme.Violet, out _);
         content.AddRays("Rays", 980, Theme.Violet.Lighter(0.3f)).At(0, WheelY);
         content.AddRibbon("Title").Sized(580, 120).At(0, 520).WithCaption("wheel.title");
         var (disc, amounts) = content.AddPrizeWheel("Wheel", WheelY);
@@ -17,10 +17,10 @@ internal static class LuckyWheelScreen
             AutoPop = true,
             tr_Wheel = disc.Transform,
             list_WheelText = amounts,
-            btn_AD = content.AddOfferButton("btn_AD").Sized(500, 126).At(0, -352).WithCaption("success.collect"),
+            btn_AD = content.AddOfferButton("btn_AD").Sized(500, 126).At(0, -352).WithCaption("offer.collect"),
             btn_Again = content.AddButton("btn_Again").Sized(400, 94).At(0, -476).WithIcon(Icons.Retry).WithCaption("wheel.again"),
         });
-        content.AddCaption("offer.tapToClose", Theme.SmallSize).Sized(600, 40).At(0, -562);
+        content.AddCaption("wheel.close", Theme.SmallSize).Sized(600, 40).At(0, -562);
         content.Add(new Suspense(panel, content.AddChild("Win").Sized(0).At(0, WheelY + 220).AddStarBurst(240)));
     });
 

@@ -7,8 +7,6 @@ internal static class OfferLayout
     private const float InnerWidth = 520;
     private const float RoomForNo = 112;
 
-    private static readonly Color Night = Color.Hex(0x150E36).WithAlpha(0.95f);
-
     extension(SceneObject root)
     {
         /// <summary>Gives the card, which grows with the window and has room at its foot for the answers.</summary>
@@ -19,15 +17,6 @@ internal static class OfferLayout
             // Gold prizes would be lost in an amber window.
             window = card.AddWindow(color == Theme.Amber ? Theme.Blue : color, windowHeight);
             return card;
-        }
-
-        /// <summary>A backdrop for a show that has no card, dark enough that nothing behind it competes.</summary>
-        public SceneObject AddStage(out SceneObject background)
-        {
-            var content = root.AddBackdrop();
-            background = content.Transform.Parent!.Owner;
-            background.Require<Image>().Color = Night;
-            return content;
         }
     }
 

@@ -1,5 +1,3 @@
-using Tavrosk.Content.Effects;
-
 namespace Tavrosk.Content.Panels;
 
 /// <summary>The pop-ups that show a tank.</summary>
@@ -52,11 +50,4 @@ internal static class TankOffers
     private static Label AddShells(this SceneObject window) => window.AddFigure("Shells", Icons.Shell, -90, 58);
 
     private static Label AddPower(this SceneObject window) => window.AddFigure("Power", Icons.Power, 106, 58);
-
-    /// <summary>Paper that is thrown each time that the object comes into view.</summary>
-    public static void AddConfettiOnShow(this SceneObject parent, float x, float y)
-    {
-        var thrower = parent.AddChild("Confetti").Sized(0).At(x, y);
-        thrower.Add(new Animator(new AnimationState("Throw", 1).At(0, thrower.AddConfetti().Play)));
-    }
 }

@@ -26,7 +26,7 @@ internal static class RankScreen
         var list = card.AddWell("Well").Sized(RowWidth + 20, ListHeight + 20).Docked(Anchor.Bottom, 0, 42).Owner
             .AddViewport("RankList").Sized(RowWidth + 12, ListHeight)
             .Add(new SnappingList { RowHeight = RowHeight, Templates = [Row], Snaps = false });
-        card.AddCloseButton("btn_Close").Clicked += () => UIManager.Instance.PopPanel(root.Name);
+        card.AddDismissButton("btn_Close");
         root.Add(new RankPanel
         {
             AutoPop = true,

@@ -15,7 +15,7 @@ internal static class RewardBoxScreen
 
     public static Template Template { get; } = new(nameof(UIPanelType.RewardBoxPanel), root =>
     {
-        var content = root.AddStage(out var background);
+        var content = root.AddStage(Theme.Violet, out var background);
         var rays = content.AddRays("Rays", 940).At(0, CardY).Hidden();
         content.AddIcon("Floor", Plates.Glow, 520).At(0, BoxY - 30).Tinted(Theme.Violet);
         var box = content.AddIcon("Box", Chest, 300).At(0, 760).Hidden().Owner.Scaled(0.3f);
@@ -59,8 +59,6 @@ internal static class RewardBoxScreen
             btn_Get = collect,
             btn_Double = content.AddOfferButton("btn_Double").Sized(320, 116).At(-168, ButtonsY).WithCaption("offer.double"),
         });
-        panel.btn_Get.Clicked += panel.btn_GetClick;
-        panel.btn_Double.Clicked += panel.btn_AdGetClick;
         content.Add(new Ceremony(panel, rays)
         {
             Title = content.AddRibbon("Title", Theme.Violet).Sized(560, 116).At(0, 570).WithCaption("box.title").Owner,

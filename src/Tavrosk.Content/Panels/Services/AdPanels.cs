@@ -10,9 +10,9 @@ internal static class AdPanels
         var (frame, foot) = AddCard(root);
         var counting = foot.AddGroup("Counting");
         var (dial, count) = AddDial(counting, Theme.Amber);
-        counting.AddCaption("ad_watch_on").Sized(470, 110).At(70, 0).Aligned(Anchor.Left).Wrapping();
+        counting.AddCaption("ad.watchOn").Sized(470, 110).At(70, 0).Aligned(Anchor.Left).Wrapping();
         var over = foot.AddGroup("Over");
-        var collect = over.AddButton("btn_CollectReward").Sized(480, 120).WithIcon(Icons.Gift).WithCaption("ad_collect").Pulsing();
+        var collect = over.AddButton("btn_CollectReward").Sized(480, 120).WithIcon(Icons.Gift).WithCaption("ad.collect").Pulsing();
         var close = root.AddRoundButton("btn_CloseAd", Icons.Close, Theme.Coral, 80).At(Anchor.TopRight, -66, -66);
         root.Add(new AdCard
         {
@@ -26,9 +26,9 @@ internal static class AdPanels
         var (frame, foot) = AddCard(root);
         var counting = foot.AddGroup("Counting");
         var (dial, count) = AddDial(counting, Theme.Blue);
-        counting.AddCaption("ad_back_soon").Sized(470, 110).At(70, 0).Aligned(Anchor.Left).Wrapping();
+        counting.AddCaption("ad.backSoon").Sized(470, 110).At(70, 0).Aligned(Anchor.Left).Wrapping();
         var over = foot.AddGroup("Over");
-        var close = over.AddButton("btn_CloseAd").Sized(480, 120).WithIcon(Icons.Play).WithCaption("ad_continue");
+        var close = over.AddButton("btn_CloseAd").Sized(480, 120).WithIcon(Icons.Play).WithCaption("ad.continue");
         root.Add(new AdCard
         {
             posters = Posters, frame = frame, closeButtons = [close],
@@ -45,7 +45,7 @@ internal static class AdPanels
         strip.AddLabel("Name", toy.Name, 23).Sized(300, 28).At(0, 14).Tinted(Theme.Amber);
         strip.AddCaption(toy.SloganId, 17).Sized(300, 22).At(0, -10).Quiet().Tinted(Theme.Cream);
         var mark = strip.AddImage("Mark", Plates.Pill).Tinted(Theme.Ink.WithAlpha(0.55f)).Sized(62, 26).At(Anchor.Right, -42, 3);
-        mark.Owner.AddCaption("ad_mark_short", 15).Stretched(6, 2, 6, 2).Quiet().Tinted(Theme.Cream);
+        mark.Owner.AddCaption("ad.markShort", 15).Stretched(6, 2, 6, 2).Quiet().Tinted(Theme.Cream);
     });
 
     private static Template[] Posters => field ??= [.. Toys.All.Select(toy => new Template("Poster", root => AddPoster(root, toy)))];
@@ -58,7 +58,7 @@ internal static class AdPanels
         foot.AddImage("Edge", null).Tinted(Theme.Ink).Sized(Screen.Width, 8).At(Anchor.Top, 0, 0);
         var mark = root.AddImage("Mark", Plates.Chip).Sized(270, 54).Docked(Anchor.TopLeft, 26, -38).Owner;
         mark.AddIcon("Icon", Icons.Advertisement, 40).At(Anchor.Left, 38, 1);
-        mark.AddCaption("ad_mark", Theme.SmallSize).Stretched(68, 4, 18, 4);
+        mark.AddCaption("ad.mark", Theme.SmallSize).Stretched(68, 4, 18, 4);
         return (frame, foot);
     }
 
@@ -77,7 +77,7 @@ internal static class AdPanels
         root.AddRays("Rays", 740, Color.White.WithAlpha(0.8f)).At(0, -20);
         root.AddLabel("Name", toy.Name, 88).Sized(640, 130).At(0, 360).Tilted(4).Tinted(Theme.Amber.Lighter(0.15f));
         root.AddIcon("Toy", toy.Picture, 560).At(0, -20).Owner.Add(new Rocking());
-        root.AddIcon("Burst", Toys.Burst, 170).At(-255, 195).Tilted(14).Pulsing().Owner.AddCaption("ad_new", 38).Sized(110, 60);
+        root.AddIcon("Burst", Toys.Burst, 170).At(-255, 195).Tilted(14).Pulsing().Owner.AddCaption("ad.new", 38).Sized(110, 60);
         root.AddCard("Slogan", Theme.Cream).Sized(640, 150).At(Anchor.Bottom, 0, 125).Owner
             .AddCaption(toy.SloganId, Theme.HeadingSize).Stretched(36, 18, 36, 24).Wrapping().Quiet().Tinted(Theme.Navy);
     }

@@ -37,7 +37,7 @@ internal static class Toys
 
     public static Sprite Burst { get; } = Icon(Solid(Star(50, 50, 46, 38, points: 12), Coral));
 
-    public static Toy Duck { get; } = new("Admiral Puddle", "ad_duck", Color.Hex(0x9BEBFF), Color.Hex(0x1F7FD6), Portrait(0,
+    public static Toy Duck { get; } = new("Admiral Puddle", "ad.duck", Color.Hex(0x9BEBFF), Color.Hex(0x1F7FD6), Portrait(0,
         Rod("M30 58L24 44", Tin, 2), Solid(Circle(17, 41, 4.5f) + Circle(28, 36, 4.5f), Tin),
         Flat(Circle(17, 41, 1.8f) + Circle(28, 36, 1.8f), Ink),
         Solid("M76 36Q88 34 96 38Q92 48 76 47Z", Orange),
@@ -47,7 +47,7 @@ internal static class Toys
         Solid("M45 22L41 10Q58 0 77 9L75 21Z", Cream), Flat("M44 18L77 17L84 23L45 24Z", Navy), Flat(Circle(61, 11, 3), Amber),
         Flat(Circle(67, 35, 3.8f), Ink), Flat(Circle(68.2f, 33.6f, 1.3f), Cream), Flat(Circle(60, 44, 4), Blush)));
 
-    public static Toy Robot { get; } = new("Clankworth", "ad_robot", Color.Hex(0xFFD9A0), Color.Hex(0xE8604C), Portrait(0,
+    public static Toy Robot { get; } = new("Clankworth", "ad.robot", Color.Hex(0xFFD9A0), Color.Hex(0xE8604C), Portrait(0,
         Rod("M50 16V7", Tin, 1.5f), Solid(Circle(50, 4, 3.5f), Coral),
         Rod("M33 58Q18 62 16 73", Tin, 4), Rod("M67 58Q83 56 85 43", Tin, 4),
         Solid(Circle(16, 76, 4.5f) + Circle(85, 39, 4.5f), Amber),
@@ -58,7 +58,7 @@ internal static class Toys
         Flat(Circle(42, 29, 4) + Circle(58, 29, 4), Glass), Flat(Circle(43, 28, 1.4f) + Circle(59, 28, 1.4f), Cream),
         Line("M44 37Q50 41 56 37", Glass, 2)));
 
-    public static Toy Rocket { get; } = new("Whizzbert", "ad_rocket", Color.Hex(0xE0A8FF), Color.Hex(0x4A35B0), Portrait(24,
+    public static Toy Rocket { get; } = new("Whizzbert", "ad.rocket", Color.Hex(0xE0A8FF), Color.Hex(0x4A35B0), Portrait(24,
         Solid("M40 78Q34 92 50 108Q66 92 60 78Z", Orange), Flat("M45 80Q42 89 50 98Q58 89 55 80Z", Yolk),
         Solid("M33 48Q15 58 17 82L37 70ZM67 48Q85 58 83 82L63 70Z", Coral), Solid(Box(39, 72, 22, 6, 2), Tin),
         Solid("M50 -4Q82 24 65 72H35Q18 24 50 -4Z", Cream), Flat("M50 -5.5Q62 5 67.5 18Q50 12 32.5 18Q38 5 50 -5.5Z", Coral),

@@ -20,27 +20,27 @@ internal static class SettingsScreens
 
     public static Template Settings { get; } = new(nameof(UIPanelType.SettingPanel), root =>
     {
-        var page = root.AddPage("settings_title", Theme.Blue);
+        var page = root.AddPage("tab.setting", Theme.Blue);
         page.Transform.Parent!.Owner.Add(new SettingPanel
         {
-            dropdown_Language = AddRow(page, 0, Icons.Globe, "settings_language")
+            dropdown_Language = AddRow(page, 0, Icons.Globe, "settings.language")
                 .AddDropdown("dropdown_Language", [.. SettingPanel.Languages.Select(language => LanguageNames[language])])
                 .Sized(430, 76).At(68, -24),
-            musicSlider = AddSlider(AddRow(page, 1, Icons.Music, "settings_music"), "musicSlider"),
-            effectSlider = AddSlider(AddRow(page, 2, Icons.Speaker, "settings_effects"), "effectSlider"),
-            sensitivitySlider = AddSlider(AddRow(page, 3, Icons.Sight, "settings_sensitivity"), "sensitivitySlider", max: 2),
+            musicSlider = AddSlider(AddRow(page, 1, Icons.Music, "settings.music"), "musicSlider"),
+            effectSlider = AddSlider(AddRow(page, 2, Icons.Speaker, "settings.effects"), "effectSlider"),
+            sensitivitySlider = AddSlider(AddRow(page, 3, Icons.Sight, "settings.sensitivity"), "sensitivitySlider", max: 2),
         });
     });
 
     public static Template Profile { get; } = new(nameof(UIPanelType.PlayerInfoPanel), root =>
     {
-        var card = root.AddPopUp("profile_title", 680, 1020, Theme.Blue);
+        var card = root.AddPopUp("profile.title", 680, 1020, Theme.Blue);
         card.Transform.Parent!.Owner.Add<CanvasGroup>();
-        card.AddCloseButton("btn_Close").Clicked += () => UIManager.Instance.PopPanel(root.Name);
+        card.AddDismissButton("btn_Close");
         card.AddIcon("Player", Icons.Player, 104).At(Anchor.TopLeft, 98, -146);
-        card.AddCaption("profile_name", 26).Sized(440, 36).At(Anchor.Top, 58, -88).Aligned(Anchor.Left).Quiet();
+        card.AddCaption("profile.name", 26).Sized(440, 36).At(Anchor.Top, 58, -88).Aligned(Anchor.Left).Quiet();
         var name = card.AddTextField("nameInputField").Sized(470, 80).At(Anchor.Top, 58, -150);
-        card.AddCaption("profile_flag", 30).Sized(580, 44).At(Anchor.Top, 0, -234);
+        card.AddCaption("profile.flag", 30).Sized(580, 44).At(Anchor.Top, 0, -234);
 
         var grid = card.AddWell("Flags").Sized(610, 560).At(Anchor.Top, 0, -546).Owner.AddGroup("countryContent");
         var cell = grid.With(new GridLayout(columns: 5, new Vector2(100, 70)) { Spacing = 18 }).AddChild(FlagCell).SetActive(false);
@@ -53,7 +53,7 @@ internal static class SettingsScreens
             countryContent = grid.Transform,
             btn_item_Country = cell,
             tr_Selected = mark.Transform,
-            btn_OK = card.AddButton("btn_OK").At(Anchor.Bottom, 0, 106).WithCaption("profile_ok"),
+            btn_OK = card.AddButton("btn_OK").At(Anchor.Bottom, 0, 106).WithCaption("profile.ok"),
         });
     });
 

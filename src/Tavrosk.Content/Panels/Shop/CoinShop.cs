@@ -10,19 +10,19 @@ internal static class CoinShop
 
     public static Template Tab { get; } = new(nameof(UIPanelType.ShopPanel), root =>
     {
-        var sheet = root.AddSheet("shop_title", Theme.Coral, out var close);
-        var gift = AddGiveaway(sheet, -169, "shop_gift", Icons.Gift, Theme.Green, $"+{ShopPanel.DailyGift}");
+        var sheet = root.AddSheet("tab.shop", Theme.Coral, out var close);
+        var gift = AddGiveaway(sheet, -169, "shop.gift", Icons.Gift, Theme.Green, $"+{ShopPanel.DailyGift}");
         var range = $"{ShopPanel.LeastAdCoins}–{ShopPanel.MostAdCoins}";
-        var offer = AddGiveaway(sheet, 169, "shop_coins", Icons.CoinPile, Theme.Blue, range);
-        sheet.AddCaption("shop_packs", 34).Sized(600, 48).At(Anchor.Top, 0, -418);
+        var offer = AddGiveaway(sheet, 169, "shop.coins", Icons.CoinPile, Theme.Blue, range);
+        sheet.AddCaption("shop.packs", 34).Sized(600, 48).At(Anchor.Top, 0, -418);
 
         var shop = root.Add(new ShopPanel
         {
             close = close,
-            btn_Free = gift.AddButton("btn_Free").Sized(280, 84).At(Anchor.Bottom, 0, 58).WithCaption("shop_free").Pulsing(),
+            btn_Free = gift.AddButton("btn_Free").Sized(280, 84).At(Anchor.Bottom, 0, 58).WithCaption("shop.free").Pulsing(),
             obj_Received = gift.AddWell("obj_Received").Sized(280, 70).At(Anchor.Bottom, 0, 58)
-                .WithIcon(Icons.Tick).WithCaption("shop_received").Owner,
-            btn_AdFree = offer.AddOfferButton("btn_AdFree").Sized(280, 84).At(Anchor.Bottom, 0, 58).WithCaption("shop_watch"),
+                .WithIcon(Icons.Tick).WithCaption("shop.received").Owner,
+            btn_AdFree = offer.AddOfferButton("btn_AdFree").Sized(280, 84).At(Anchor.Bottom, 0, 58).WithCaption("shop.watch"),
             obj_MoneyTween = offer.AddLabel("obj_MoneyTween", size: 76).Sized(300, 96).Tinted(Theme.Amber)
                 .Hidden().Owner.With(new Rising()),
         });

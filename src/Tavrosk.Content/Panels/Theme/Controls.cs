@@ -23,6 +23,10 @@ public static class Controls
         public Button AddCloseButton(string name) =>
             parent.AddRoundButton(name, Icons.Close, Theme.Coral, 80).At(Anchor.TopRight, -22, -22);
 
+        /// <summary>The cross of a pop-up that has nothing to do about it but to close.</summary>
+        public void AddDismissButton(string name) =>
+            parent.AddCloseButton(name).Clicked += () => UIManager.Instance.PopPanel(parent.GetInParents<UIBase>()!.Owner.Name);
+
         /// <summary>A button that is only a sprite, such as a cell or a chest. It lightens under the pointer.</summary>
         public Button AddSpriteButton(string name, Sprite? sprite)
         {

@@ -63,6 +63,10 @@ public static class Plates
             Gloss(canvas, face.Inset(margin, 8, margin, face.Height / 2), radius - 12);
         });
 
+    /// <summary>A whole screen that is lit from above and dark at its foot.</summary>
+    public static Sprite Curtain(Color color) =>
+        Plate(color, (canvas, area) => canvas.Slab(area, 0, color.Shaded(0.55f), Color.Lerp(Ink, color, 0.12f)));
+
     /// <summary>The body of a pop-up or a tab: dark, with a bright rim.</summary>
     public static Sprite Card(Color color) => Plate(color, (canvas, area) =>
     {

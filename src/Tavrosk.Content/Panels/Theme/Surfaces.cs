@@ -9,6 +9,15 @@ public static class Surfaces
         public SceneObject AddBackdrop() =>
             parent.Stretched().AddImage("bg", null).Stretched().Tinted(Theme.Dim).Solid().Owner.AddGroup("content");
 
+        /// <summary>On a pop-up's root: a backdrop for a show, which hides whatever is behind it. Gives the content.</summary>
+        public SceneObject AddStage(Color light, out SceneObject background)
+        {
+            var content = parent.AddBackdrop();
+            background = content.Transform.Parent!.Owner;
+            background.Require<Image>().Tinted(Color.White).Sprite = Plates.Curtain(light);
+            return content;
+        }
+
         /// <summary>On a pop-up's root: a backdrop whose content is a card under a title ribbon. Gives the card.</summary>
         public SceneObject AddPopUp(string? titleId, float width, float height, Color? ribbon = null)
         {

@@ -1,3 +1,5 @@
+using Tavrosk.Content.Effects;
+
 namespace Tavrosk.Content.Panels;
 
 /// <summary>
@@ -40,6 +42,13 @@ public static class Words
             var rays = parent.AddIcon(name, Plates.Rays, side).Tinted(color ?? Theme.Amber.Lighter(0.35f));
             rays.Owner.Add(new Spinning(degreesPerSecond: 18));
             return rays;
+        }
+
+        /// <summary>Paper that is thrown each time that it comes into view.</summary>
+        public SceneObject AddConfettiOnShow(float x, float y, float delay = 0)
+        {
+            var thrower = parent.AddChild("Confetti").Sized(0).At(x, y);
+            return thrower.With(new Animator(new AnimationState("Throw", 1).At(delay, thrower.AddConfetti().Play)));
         }
     }
 

@@ -11,13 +11,13 @@ internal static class TrophyRoom
 
     public static Template Tab { get; } = new(nameof(UIPanelType.TrophyPanel), root =>
     {
-        var page = root.AddPage("trophy_title", Theme.Amber);
+        var page = root.AddPage("trophy.title", Theme.Amber);
         var trophies = Gallery.OfTrophies(root);
         var row = new Template(TrophyPanel.RowTemplateName, node => node.Sized(3 * CellPitch, RowHeight).Add(new TrophyListItem
         {
             mItemList = [.. Enumerable.Range(-1, TrophyListItem.Columns).Select(column => AddCell(node, column, trophies))],
         }));
-        page.AddCaption("trophy_hint", 26).Sized(640, 44).At(Anchor.Top, 0, -96).Quiet();
+        page.AddCaption("trophy.hint", 26).Sized(640, 44).At(Anchor.Top, 0, -96).Quiet();
         root.Add(new TrophyPanel
         {
             list_DisplayTrophy = [.. trophies.Displays.Children.Select(display => display.Owner)],
@@ -28,16 +28,11 @@ internal static class TrophyRoom
 
     public static Template RefreshOffer { get; } = new(nameof(UIPanelType.RefreshTrophyPanel), root =>
     {
-        var card = root.AddPopUp("trophy_spent", 620, 760, Theme.Blue);
-        card.AddRays("Rays", 420).At(0, 150);
-        card.AddIcon("Trophy", Icons.Tabs[(int)UIPanelType.TrophyPanel], 220).At(0, 156);
-        card.AddIcon("Power", Icons.Power, 110).At(104, 96).Pulsing();
-        card.AddCaption("trophy_offer").Sized(520, 110).At(0, -40).Wrapping();
-        root.Add(new RefreshTrophyPanel
-        {
-            btn_AD = card.AddOfferButton("btn_AD").Sized(440, 116).At(Anchor.Bottom, 0, 210).WithCaption("trophy_recharge"),
-            btn_No = card.AddButton("btn_No", Theme.Slate).Sized(300, 80).At(Anchor.Bottom, 0, 92).WithCaption("trophy_later"),
-        });
+        var card = root.AddOffer("recharge.title", Theme.Violet, out var window);
+        window.AddIcon("Trophy", Icons.Tabs[(int)UIPanelType.TrophyPanel], 240);
+        window.AddIcon("Power", Icons.Power, 120).At(112, -62).Pulsing();
+        card.AddPitch("recharge.pitch", window);
+        root.Add(new RefreshTrophyPanel { btn_AD = card.AddAdYes("btn_AD", "recharge.yes"), btn_No = card.AddNo("btn_No", "offer.later") });
     });
 
     private static TrophyItem AddCell(SceneObject row, int column, Gallery trophies)
@@ -49,7 +44,7 @@ internal static class TrophyRoom
 
         var notFound = cell.AddTile("NotFound", Color.Lerp(Theme.Navy, Theme.Slate, 0.55f)).Stretched().Owner;
         notFound.AddImage("Window", Plates.Glow).Sized(210).At(Anchor.Top, 0, -100).Tinted(Theme.Mist.WithAlpha(0.6f));
-        notFound.AddCaption("trophy_level", Theme.SmallSize).Sized(190, 34).At(Anchor.Bottom, 0, 94).Quiet();
+        notFound.AddCaption("trophy.level", Theme.SmallSize).Sized(190, 34).At(Anchor.Bottom, 0, 94).Quiet();
         var plaque = notFound.AddImage("Plaque", Plates.Chip).Sized(130, 52).At(Anchor.Bottom, 8, 48).Owner;
         plaque.AddIcon("Lock", Icons.Lock, 56).At(Anchor.Left, 8, 2);
 

@@ -10,7 +10,7 @@ internal static class CardScreen
 
     public static Template Screen { get; } = new(nameof(WeaponPanel), root =>
     {
-        var page = root.AddPage("cards_title", Theme.Violet);
+        var page = root.AddPage("cards.title", Theme.Violet);
         var tanks = Gallery.OfTanks(root);
         var row = new Template(WeaponPanel.RowTemplateName, node => node.Sized(2 * CellWidth, RowHeight).Add(new WeaponListItem
         {

@@ -11,7 +11,7 @@ internal static class WeaponShop
 
     public static Template Tab { get; } = new(nameof(UIPanelType.WeaponPanelTANK), root =>
     {
-        var sheet = root.AddSheet("weapon_title", Theme.Green, out var close);
+        var sheet = root.AddSheet("weapon.title", Theme.Green, out var close);
         var tanks = Gallery.OfTanks(root);
         var cell = new Template(WeaponPanelTANK.CellTemplateName, node => BuildCell(node, tanks));
         var cells = sheet.AddScrollView("Tanks").Stretched(20, 52, 20, 44).Content.Owner;
@@ -38,7 +38,7 @@ internal static class WeaponShop
 
         var owned = cell.AddChild("obj_Got").Sized(160, 100).At(Anchor.Right, -94, -26);
         owned.AddIcon("Seal", Plates.Bead(Theme.Cream), 62).At(0, 20).WithIcon(Icons.Tick);
-        owned.AddCaption("weapon_owned", 26).Sized(156, 36).At(0, -30).Tinted(Theme.Green.Lighter(0.55f));
+        owned.AddCaption("weapon.owned", 26).Sized(156, 36).At(0, -30).Tinted(Theme.Green.Lighter(0.55f));
 
         var item = cell.Add(new WeaponItemTANK
         {

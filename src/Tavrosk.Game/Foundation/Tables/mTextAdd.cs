@@ -6,7 +6,11 @@ public sealed class mTextAdd : Component
     /// <summary>The text's id.</summary>
     public required string m_key;
 
-    public void SetValue() => Require<Label>().Text = DataManager.Instance.GetLocalText(m_key);
+    public void SetValue()
+    {
+        var label = Require<Label>();
+        (label.Text, label.Language) = (DataManager.Instance.GetLocalText(m_key), SaveData.Instance.language);
+    }
 
     protected override void OnCreate() => SetValue();
 }

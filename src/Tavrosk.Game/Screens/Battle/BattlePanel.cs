@@ -146,7 +146,7 @@ public sealed partial class BattlePanel : UIBase
         EventCenter.AddListener<bool, int, bool>(EventTypeEnum.TextName, TextName);
         EventCenter.AddListener(EventTypeEnum.CloseTextName, CloseTextName);
         EventCenter.AddListener<bool>(EventTypeEnum.Center, Center);
-        UIEventListener.GET(btn_Back.Owner).OnClick += _ => btn_BackClick();
+        btn_Back.Bind(btn_BackClick);
     }
 
     protected override void OnFrame()

@@ -41,9 +41,9 @@ public sealed class FailPanel : UIBase
 
     protected override void OnStart()
     {
-        UIEventListener.GET(btn_Yes.Owner).OnClick += _ => btn_YesClick();
-        UIEventListener.GET(btn_No.Owner).OnClick += _ => btn_NoClick();
-        UIEventListener.GET(btn_Free.Owner).OnClick += _ => btn_FreeClick();
+        btn_Yes.Bind(btn_YesClick);
+        btn_No.Bind(btn_NoClick);
+        btn_Free.Bind(btn_FreeClick);
         EventCenter.AddListener(EventTypeEnum.AdRespawn, Ad2CallBack);
     }
 

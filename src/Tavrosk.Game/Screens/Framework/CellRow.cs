@@ -13,11 +13,7 @@ public abstract class CellRow<TCell> : Component where TCell : ModelCell
     {
         if (index < 0)
             return null;
-        var item = list.NewItem(template);
-        var row = item.Require<CellRow<TCell>>();
-        if (!item.IsInitialized)
-            row.Init();
-        item.IsInitialized = true;
+        var item = list.NewItem<CellRow<TCell>>(template, fresh => fresh.Init(), out var row);
 
         foreach (var (column, cell) in row.mItemList.Index())
         {

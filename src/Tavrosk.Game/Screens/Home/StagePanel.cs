@@ -32,13 +32,7 @@ public sealed partial class StagePanel : UIBase
     {
         if (index < 0 || index >= Levels.Count)
             return null;
-        var item = listView.NewItem(RowTemplateName);
-        var row = item.Require<LevelItem>();
-        if (!item.IsInitialized)
-        {
-            item.IsInitialized = true;
-            row.Init();
-        }
+        var item = listView.NewItem<LevelItem>(RowTemplateName, fresh => fresh.Init(), out var row);
         row.SetItemData(DataManager.GetItemDataByIndex(Levels, index), index);
         return item;
     }

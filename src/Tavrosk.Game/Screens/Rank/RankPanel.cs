@@ -4,7 +4,7 @@ namespace Tavrosk.Game;
 /// A leaderboard without a server. The player's rank follows from the stars earned, and every place has a made-up competitor.
 /// Row 0 is the last place.
 /// </summary>
-public sealed class RankPanel : UIBase
+public sealed class RankPanel : FadingPanel
 {
     public const string RowTemplateName = "item_Rank";
 
@@ -15,7 +15,6 @@ public sealed class RankPanel : UIBase
     private const int RunUpRows = 50;
     private const float ClimbSpeed = 2500;
     private const float ClimbSeconds = 1.5f;
-    private const float FadeSeconds = 0.3f;
     private const float TickSeconds = 0.1f;
 
     public required SnappingList rankListView;
@@ -35,16 +34,11 @@ public sealed class RankPanel : UIBase
 
     private static SaveData Save => SaveData.Instance;
 
-    private CanvasGroup Fader => GetInChildren<CanvasGroup>(includeInactive: true)!;
-
     public override void OnEnter()
     {
-        Fader.Alpha = 0;
-        FadeTo(1);
+        base.OnEnter();
         StartRoutine(FillAtEndOfFrame());
     }
-
-    public override void OnExit() => PopOut = FadeTo(0).OnComplete(() => Owner.SetActive(false));
 
     public ListItem? OnGetItemByIndex(SnappingList listView, int index)
     {
@@ -101,12 +95,6 @@ public sealed class RankPanel : UIBase
     }
 
     private static int WithinList(int row) => Math.Clamp(row, 0, Save.totalRank - 1);
-
-    private Tween FadeTo(float alpha)
-    {
-        Fader.KillTweens();
-        return Fader.TweenAlpha(alpha, FadeSeconds);
-    }
 
     private IEnumerable<Wait> FillAtEndOfFrame()
     {

@@ -1,6 +1,6 @@
 namespace Tavrosk.Game;
 
-// The coins that come with a box, and what the panel needs to stand in for a result screen.
+// What the panel needs to stand in for a result screen.
 public sealed partial class RewardBoxPanel
 {
     private const int LevelOfRatePrompt = 5;
@@ -8,34 +8,6 @@ public sealed partial class RewardBoxPanel
     private const float StarShowsAfter = 0.2f;
 
     private static readonly float[] StarShares = [0.4f, 0.6f, 0.8f];
-
-    public required Button btn_Get, btn_Double;
-    public required Label text_Money;
-
-    /// <summary>The glow behind the stars.</summary>
-    public required ParticleEffect guang;
-
-    public required ParticleEffect[] array_Star;
-    public required SceneObject[] array_StarObj;
-
-    /// <summary>The success screen hears the same payout, so each takes only one that it asked for.</summary>
-    private bool awaitsPayout;
-
-    private static int Prize => Game.nowLevel * 2 + 100;
-
-    public void btn_GetClick() => PayAndLeave(Prize, flyingCoins: 5, "结算单倍");
-
-    public void btn_AdGetClick()
-    {
-        awaitsPayout = true;
-        Game.ShowRewardAD((int)EventTypeEnum.AdDoubleLevelReward);
-    }
-
-    public void Ad1CallBack()
-    {
-        if (awaitsPayout)
-            PayAndLeave(2 * Prize, flyingCoins: 10, "结算双倍");
-    }
 
     public void SetData()
     {
@@ -46,13 +18,7 @@ public sealed partial class RewardBoxPanel
             if (Save.completeLevel == LevelOfRatePrompt)
                 UIController.Instance.ShowRate();
         }
-        if (Game.GetTrophy)
-        {
-            UIController.Instance.ShowTrophy(TargetManager.Instance.TrophyID - 1);
-            BattlePanel.Current?.rawImage_Trophy.Owner.SetActive(false);
-            TrophyPanel.Tab.GetTrophy(TargetManager.Instance.TrophyID - 1);
-        }
-        AudioManager.Instance.PlaySound(AudioType.胜利);
+        Celebrate();
     }
 
     public void SetStar()
@@ -74,17 +40,9 @@ public sealed partial class RewardBoxPanel
         }
     }
 
-    public void ResetPanel() => Array.ForEach(array_StarObj, star => star.SetActive(false));
-
-    private void ShowPrize() => text_Money.Text = $"{Prize}";
-
-    private void PayAndLeave(int coins, int flyingCoins, string reason)
+    protected override void GoHome(bool afterAdvertisement)
     {
         var home = UIController.Instance;
-        home.AddMoney(coins, false, flyingCoins);
-        LogServerManager.Instance.LogMoneyChange(coins, reason);
-        Close();
-        UIManager.Instance.PopPanel(BattlePanel.InstanceName);
 
         // A box that was opened over a battle would otherwise leave the player behind the gun, without a HUD.
         if (Game.gunObj.Exists())

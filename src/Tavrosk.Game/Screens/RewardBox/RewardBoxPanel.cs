@@ -4,7 +4,7 @@ namespace Tavrosk.Game;
 /// Opens a reward box: it flies in, and its cards come out one after another.
 /// Whoever pushes the panel sets <see cref="RandomCardNuber"/> and <see cref="isShowFreeBox"/> straight afterwards.
 /// </summary>
-public sealed partial class RewardBoxPanel : UIBase
+public sealed partial class RewardBoxPanel() : PayingPanel(advertisementFactor: 2)
 {
     private const int FewestFreeCards = 3;
     private const int MostFreeCards = 6;
@@ -36,9 +36,6 @@ public sealed partial class RewardBoxPanel : UIBase
     /// <summary>How many cards this opening holds.</summary>
     public int RandomCardNuber { get; set; }
 
-    private static GameManager Game => GameManager.Instance;
-    private static SaveData Save => SaveData.Instance;
-
     /// <summary>Opens a box of that many cards.</summary>
     public static void Open(int cards, bool isFreeBox = false)
     {
@@ -60,9 +57,8 @@ public sealed partial class RewardBoxPanel : UIBase
 
     public override void OnExit()
     {
-        awaitsPayout = false;
         ClearStage();
-        Owner.SetActive(false);
+        base.OnExit();
     }
 
     public void StartReward()
@@ -94,8 +90,8 @@ public sealed partial class RewardBoxPanel : UIBase
 
     protected override void OnStart()
     {
+        base.OnStart();
         bg_Btn.Bind(CloseSelf);
-        EventCenter.AddListener(EventTypeEnum.AdDoubleLevelReward, Ad1CallBack);
     }
 
     /// <summary>The save manager may have had its turn already, so the cards that were still in the box are saved here.</summary>
@@ -106,8 +102,6 @@ public sealed partial class RewardBoxPanel : UIBase
         EmptyBox();
         SaveManager.Save();
     }
-
-    protected override void OnDestroy() => EventCenter.RemoveListener(EventTypeEnum.AdDoubleLevelReward, Ad1CallBack);
 
     private void Fly(Transform stop, Vector3 scale, float seconds, Action arrived)
     {

@@ -3,10 +3,8 @@ using System.Globalization;
 namespace Tavrosk.Game;
 
 /// <summary>The player's name and flag. Nothing is stored until OK.</summary>
-public sealed class PlayerInfoPanel : UIBase
+public sealed class PlayerInfoPanel : FadingPanel
 {
-    private const float FadeSeconds = 0.3f;
-
     public Button btn_OK = null!;
 
     /// <summary>Holds <see cref="btn_item_Country"/>, and after it a copy for each flag, named by its number.</summary>
@@ -22,15 +20,6 @@ public sealed class PlayerInfoPanel : UIBase
     public int temp;
 
     private static List<Sprite> Flags => UIController.Instance.list_County;
-
-    public override void OnEnter()
-    {
-        Owner.SetActive(true);
-        GetInChildren<CanvasGroup>()!.Alpha = 0;
-        Fade(to: 1);
-    }
-
-    public override void OnExit() => PopOut = Fade(to: 0).OnComplete(() => Owner.SetActive(false));
 
     public void InitCountryBtnList()
     {
@@ -74,12 +63,5 @@ public sealed class PlayerInfoPanel : UIBase
         temp = country;
         tr_Selected.SetParent(countryContent.Children[country + 1]);
         tr_Selected.InitTransformLocal();
-    }
-
-    private Tween Fade(float to)
-    {
-        var group = GetInChildren<CanvasGroup>(includeInactive: true)!;
-        group.KillTweens();
-        return group.TweenAlpha(to, FadeSeconds);
     }
 }

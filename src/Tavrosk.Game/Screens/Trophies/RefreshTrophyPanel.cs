@@ -1,11 +1,9 @@
 namespace Tavrosk.Game;
 
 /// <summary>Offers to recharge every trophy for an advertisement.</summary>
-public sealed class RefreshTrophyPanel : UIBase
+public sealed class RefreshTrophyPanel() : AdOffer(EventTypeEnum.AdRefreshTrophy)
 {
-    public Button btn_AD = null!, btn_No = null!;
-
-    public void btn_YesClick() => GameManager.Instance.ShowRewardAD((int)EventTypeEnum.AdRefreshTrophy);
+    public required Button btn_AD, btn_No;
 
     public void Ad3CallBack()
     {
@@ -14,10 +12,12 @@ public sealed class RefreshTrophyPanel : UIBase
         Close();
     }
 
+    protected override void OnPaid() => Ad3CallBack();
+
     protected override void OnStart()
     {
-        btn_AD.Bind(btn_YesClick);
+        base.OnStart();
+        btn_AD.Bind(AskForAd);
         btn_No.Bind(Close);
-        EventCenter.AddListener(EventTypeEnum.AdRefreshTrophy, Ad3CallBack);
     }
 }

@@ -29,7 +29,7 @@ public sealed class WeaponItemTANK : ModelCell
 
     public event Action? Bought;
 
-    public static string TypeTextId(string weaponType) => "weapon_" + weaponType;
+    public static string TypeTextId(string weaponType) => "weaponType." + weaponType;
 
     public void Init() => btn_Buy.Bind(btn_BuyClick);
 

@@ -46,11 +46,7 @@ public sealed class WeaponPanelTANK : SlidingTab
     {
         if (index < 0 || index >= WeaponCount || MyData.GetMyWeaponDataByID(index) is not { } weapon)
             return null;
-        var item = listView.NewItem(CellTemplateName);
-        var cell = item.Require<WeaponItemTANK>();
-        if (!item.IsInitialized)
-            cell.Init();
-        item.IsInitialized = true;
+        var item = listView.NewItem<WeaponItemTANK>(CellTemplateName, fresh => fresh.Init(), out var cell);
         cell.SetItemData(weapon, PictureOf(index));
         return item;
     }

@@ -9,5 +9,5 @@ public sealed class ListItem : Component
     public float DistanceToSnap { get; internal set; }
 
     /// <summary>For the row provider to note that it has done what a row object needs only once.</summary>
-    public bool IsInitialized { get; set; }
+    internal bool IsInitialized { get; set; }
 }

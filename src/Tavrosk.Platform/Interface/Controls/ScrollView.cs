@@ -7,13 +7,6 @@ public sealed class ScrollView : Scroller
 
     protected override (double Min, double Max) Range => (0, Content.Size.Y - Owner.Widget.Size.Y);
 
-    /// <summary>Goes at once to an offset from the top, or as near to it as the content allows.</summary>
-    public void JumpTo(double offset)
-    {
-        GlideTo(offset);
-        Arrive();
-    }
-
     protected override void Show()
     {
         // The content may have shrunk since the view came to rest.

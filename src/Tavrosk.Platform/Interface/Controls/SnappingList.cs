@@ -75,6 +75,17 @@ public sealed class SnappingList : Scroller
         return Build(templateName);
     }
 
+    /// <summary>The same for a row with a component that is to be set up once, when the row is first used.</summary>
+    public ListItem NewItem<T>(string templateName, Action<T> setUp, out T row) where T : Component
+    {
+        var item = NewItem(templateName);
+        row = item.Require<T>();
+        if (!item.IsInitialized)
+            setUp(row);
+        item.IsInitialized = true;
+        return item;
+    }
+
     public ListItem? ShownItem(int index)
     {
         foreach (var item in shown)

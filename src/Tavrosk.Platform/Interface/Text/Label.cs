@@ -11,6 +11,9 @@ public sealed class Label(string text = "") : Graphic
     [AllowNull]
     public string Text { get; set => field = value ?? ""; } = text;
 
+    /// <summary>Decides the shapes of the letters that several languages share.</summary>
+    public Language Language { get; set; } = Language.English;
+
     /// <summary>The size at which the text is set when there is room.</summary>
     public float FontSize { get; set; } = 32;
 
@@ -33,7 +36,7 @@ public sealed class Label(string text = "") : Graphic
     {
         get
         {
-            var wanted = new TextOrder(Text, FontSize, Widget.Size, Wraps, Alignment.X, Color.WithAlpha(1), Outline);
+            var wanted = new TextOrder(Text, Language, FontSize, Widget.Size, Wraps, Alignment.X, Color.WithAlpha(1), Outline);
             if (block is null || wanted != order)
                 (order, block) = (wanted, Run.Current.State<Typesetter>().Set(wanted));
             return block;

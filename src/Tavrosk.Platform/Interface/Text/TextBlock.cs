@@ -4,7 +4,7 @@ namespace Tavrosk.Platform;
 
 /// <summary>Everything that decides how a text looks. A box side of zero sets no limit.</summary>
 internal readonly record struct TextOrder(
-    string Text, float FontSize, Vector2 Box, bool Wraps, float Alignment, Color Color, Color? Outline);
+    string Text, Language Language, float FontSize, Vector2 Box, bool Wraps, float Alignment, Color Color, Color? Outline);
 
 /// <summary>A text broken into lines, shrunk to fit its box, and ready to be drawn.</summary>
 internal sealed class TextBlock
@@ -29,7 +29,9 @@ internal sealed class TextBlock
         this.order = order;
         var box = new Vector2(order.Box.X > 0 ? order.Box.X : float.MaxValue, order.Box.Y > 0 ? order.Box.Y : float.MaxValue);
         var paragraphs = order.Text.Split('\n');
-        lines = order.Wraps ? Wrap(paragraphs, box) : [.. paragraphs.Select(text => new TextLine(text, Scripts.RunsLeftward(text)))];
+        lines = order.Wraps
+            ? Wrap(paragraphs, box)
+            : [.. paragraphs.Select(text => new TextLine(text, Scripts.RunsLeftward(text), order.Language))];
         widest = Math.Max(lines.Max(line => line.Width), 1);
 
         var ems = new Vector2(widest / FontFace.Em, lines.Length * LineHeight);
@@ -55,7 +57,7 @@ internal sealed class TextBlock
         }
     }
 
-    private static IEnumerable<TextLine> Break(string paragraph, float room, Dictionary<(string, bool), TextLine> measured)
+    private IEnumerable<TextLine> Break(string paragraph, float room, Dictionary<(string, bool), TextLine> measured)
     {
         var leftward = Scripts.RunsLeftward(paragraph);
         var line = "";
@@ -71,7 +73,7 @@ internal sealed class TextBlock
         yield return Shaped(line);
 
         TextLine Shaped(string text) => measured.GetValueOrDefault((text, leftward))
-            ?? (measured[(text, leftward)] = new TextLine(text.TrimEnd(), leftward));
+            ?? (measured[(text, leftward)] = new TextLine(text.TrimEnd(), leftward, order.Language));
     }
 
     private void Draw(SKCanvas canvas)

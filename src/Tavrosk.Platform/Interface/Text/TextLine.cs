@@ -5,9 +5,9 @@ namespace Tavrosk.Platform;
 /// <summary>One line of shaped text: its runs in the order in which they stand, from left to right.</summary>
 internal sealed class TextLine
 {
-    public TextLine(string text, bool leftward)
+    public TextLine(string text, bool leftward, Language language)
     {
-        var pieces = Split(text, Scripts.Levels(text, leftward));
+        var pieces = Split(text, Scripts.Levels(text, leftward), language);
         for (var level = 2; level > 0; level--)
         {
             for (var start = 0; start < pieces.Count; start++)
@@ -25,7 +25,7 @@ internal sealed class TextLine
     public float Width { get; }
 
     /// <summary>Letters that no font has are left out.</summary>
-    private static List<Piece> Split(string text, int[] levels)
+    private static List<Piece> Split(string text, int[] levels, Language language)
     {
         var pieces = new List<Piece>();
         var index = 0;
@@ -34,7 +34,9 @@ internal sealed class TextLine
             var level = levels[index];
             index += letter.Utf16SequenceLength;
             var last = pieces.Count > 0 && pieces[^1].Level == level ? pieces[^1] : null;
-            var face = !Rune.IsLetterOrDigit(letter) && last?.Face.Has(letter.Value) == true ? last.Face : Fonts.For(letter);
+            var face = !Rune.IsLetterOrDigit(letter) && last?.Face.Has(letter.Value) == true
+                ? last.Face
+                : Fonts.For(letter, language);
             if (face is null || Rune.IsControl(letter))
                 continue;
             if (last?.Face != face)

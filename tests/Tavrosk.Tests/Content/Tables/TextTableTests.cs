@@ -40,7 +40,7 @@ public sealed class TextTableTests : IDisposable
         var ids = templates.SelectMany(template => template.Peek(CaptionsIn))
             .Concat(CaptionsIn(Scene.Find("DontDestroy")!)).ToHashSet();
 
-        Assert.Contains("trophy_level", ids);
+        Assert.Contains("trophy.level", ids);
         Assert.Empty(ids.Except(Rows.Select(row => row.Id)));
     }
 

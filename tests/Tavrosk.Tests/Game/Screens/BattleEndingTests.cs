@@ -26,6 +26,33 @@ public sealed class BattleEndingTests
         Assert.Equal(3510, game.Save.Money);
     }
 
+    [Theory]
+    [InlineData(6)]
+    [InlineData(101)]
+    public void The_five_fold_prize_leaves_nothing_of_the_battle_behind(int level)
+    {
+        using var game = Playthrough.LaunchAt(level);
+        game.Save.isHaveRate5Star = true;
+        Win(game).Click("btn_Double").WatchAd().Wait(1).SkipAd();
+
+        Assert.Empty(game.Battle.movePlanes.Concat(game.Battle.movecars));
+        Assert.Equal(0, game.Play().Battle.NowScore);
+    }
+
+    [Theory]
+    [InlineData(6, false, false)]
+    [InlineData(7, false, true)]
+    [InlineData(7, true, false)]
+    public void Every_third_win_asks_for_a_rating_until_one_is_given(int level, bool hasRated, bool isAsked)
+    {
+        using var game = Playthrough.LaunchAt(level);
+        game.Save.isHaveRate5Star = hasRated;
+
+        Win(game).Click("btn_Get").Wait(1);
+
+        Assert.Equal(isAsked, game.TopPanel is RatePanel);
+    }
+
     [Fact]
     public void A_lost_level_can_be_revived_with_its_score_or_given_up()
     {
@@ -70,6 +97,18 @@ public sealed class BattleEndingTests
     }
 
     [Fact]
+    public void A_new_battle_does_not_inherit_a_trophy_that_was_shot_in_an_abandoned_one()
+    {
+        using var game = Playthrough.LaunchAt(level: 4).Play();
+        game.ShootAt(Scene.FindAll<Collider>().Single(collider => collider.Owner.Tag == Tags.Trophy));
+        Assert.True(game.Battle.GetTrophy);
+
+        game.Click("back").Wait(0.1).Play();
+
+        Assert.Equal((false, false), (game.Battle.GetTrophy, PoleTools.Instance.trophyBroken));
+    }
+
+    [Fact]
     public void A_missing_trophy_keeps_the_level_open_until_it_is_shot()
     {
         using var game = Playthrough.LaunchAt(level: 4).Play();
@@ -77,7 +116,12 @@ public sealed class BattleEndingTests
         Assert.Equal(GameState.Battle, game.Wait(4).Battle.gameState);
 
         game.ShootAt(Scene.FindAll<Collider>().Single(collider => collider.Owner.Tag == Tags.Trophy)).WaitFor<SuccessPanel>();
-        Assert.True(game.Click("btn_Get").Relaunch().Save.List_TrophyGet[0]);
+        var (home, flying) = (UIController.Instance, UIController.Instance.rawImage_Trophy);
+        game.Click("btn_Get").Wait(0.8);
+        Assert.Equal((TrophyPanel.Tab.list_RenderTrophy[0], 1.5f), (flying.Texture, flying.Transform.LocalScale.X));
+        game.Wait(1);
+        Near.Equal(home.btn_Trophy.Transform.Position, flying.Transform.Position);
+        Assert.True(game.Relaunch().Save.List_TrophyGet[0]);
     }
 
     [Theory]

@@ -7,7 +7,6 @@ namespace Tavrosk.Content.Panels;
 public static partial class Icons
 {
     public static Sprite Close { get; } = Sign("M27 26L73 72M73 26L27 72");
-    public static Sprite Plus { get; } = Sign("M50 20V78M21 49H79");
     public static Sprite Left { get; } = Sign("M62 20L32 49L62 78");
     public static Sprite Right { get; } = Sign("M38 20L68 49L38 78");
     public static Sprite Down { get; } = Sign("M22 36L50 65L78 36");

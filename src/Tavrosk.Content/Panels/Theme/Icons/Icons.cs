@@ -52,7 +52,6 @@ public static partial class Icons
         Solid(Circle(50, 27, 5), Amber), Shine("M17 38H33", 3));
 
     public static Sprite Chest { get; } = ChestOf(Leather, isOpen: false);
-    public static Sprite ChestOpen { get; } = ChestOf(Leather, isOpen: true);
 
     public static Sprite Parachute { get; } = Icon(
         Rod("M10 42L40 70M37 42L46 70M63 42L54 70M90 42L60 70", Cream, 0.1f),

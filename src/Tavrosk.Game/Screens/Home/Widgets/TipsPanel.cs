@@ -23,7 +23,7 @@ public sealed class TipsPanel : UIBase
 
     public override void OnEnter()
     {
-        tipsText.Text = tipsStr;
+        (tipsText.Text, tipsText.Language) = (tipsStr, SaveData.Instance.language);
         foreach (var part in Parts)
         {
             part.KillTweens();

@@ -101,6 +101,25 @@ public sealed class HomeScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_beside_a_sliding_tab_closes_it_but_one_on_the_tab_does_not()
+    {
+        game.Click("btn_Shop").Wait(0.5).Click(new Vector2(Screen.Centre.X, 620)).Wait(0.5);
+        Assert.False(Home.StageTab.IsActive);
+
+        game.Click(new Vector2(Screen.Centre.X, 1140)).Wait(0.5);
+        Assert.Equal((true, SlidingTab.DownY), (Home.StageTab.IsActive, ShopPanel.Tab.Transform.LocalPosition.Y));
+    }
+
+    [Fact]
+    public void The_busy_indicator_blocks_the_screen_for_six_seconds_at_most()
+    {
+        Home.JuHuaPanel.Owner.SetActive(true);
+
+        Assert.False(game.Wait(5.8).CanClick("btn_Play"));
+        Assert.True(game.Wait(0.4).CanClick("btn_Play"));
+    }
+
+    [Fact]
     public void The_banner_shows_below_the_tab_buttons()
     {
         game.WaitForAds().Relaunch().Wait(1);
