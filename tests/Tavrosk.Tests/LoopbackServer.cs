@@ -45,7 +45,8 @@ public sealed class LoopbackServer : IDisposable
             {
                 var context = listener.GetContext();
                 var request = context.Request;
-                Requests.Enqueue((request.HttpMethod, request.RawUrl!, request.ContentType, new StreamReader(request.InputStream).ReadToEnd()));
+                Requests.Enqueue((request.HttpMethod, request.RawUrl!, request.ContentType,
+                    new StreamReader(request.InputStream).ReadToEnd()));
                 answer?.Invoke(request, context.Response);
                 context.Response.Close();
             }

@@ -14,10 +14,13 @@ public sealed partial class Playthrough
     /// <summary>Watches the advertisement to its end and closes it, which earns its reward.</summary>
     public Playthrough WatchAd() => WaitUntil(() => Advertisement is { IsOver: true }).Click("btn_CloseAd");
 
-    /// <summary>Closes an advertisement as soon as it allows, which forfeits a rewarded one. Does nothing when none is showing.</summary>
+    /// <summary>
+    /// Closes an advertisement as soon as it allows, which forfeits a rewarded one. Does nothing when none is showing.
+    /// </summary>
     public Playthrough SkipAd() => Advertisement is null ? this : Click("btn_CloseAd");
 
     /// <summary>Clicks the entry of the open debug menu whose label begins with that text.</summary>
     public Playthrough ChooseDebugEntry(string label) =>
-        Click(Scene.FindAll<Label>().Single(shown => shown.Text.StartsWith(label, StringComparison.Ordinal)).Transform.Parent!.Owner);
+        Click(Scene.FindAll<Label>()
+            .Single(shown => shown.Text.StartsWith(label, StringComparison.Ordinal)).Transform.Parent!.Owner);
 }

@@ -30,7 +30,8 @@ public sealed partial class Playthrough
         return game.Relaunch();
     }
 
-    public Playthrough WaitFor<T>(double seconds = 10) where T : UIBase => WaitUntil(() => TopPanel is T, seconds, typeof(T).Name);
+    public Playthrough WaitFor<T>(double seconds = 10) where T : UIBase =>
+        WaitUntil(() => TopPanel is T, seconds, typeof(T).Name);
 
     /// <summary>Presses Play, and waits for "Go" and for the loose props to settle.</summary>
     public Playthrough Play() =>

@@ -34,13 +34,15 @@ public sealed partial class Playthrough
 
     private static IEnumerable<SceneObject> Named(string path) => Scene.FindAll<Widget>()
         .Select(widget => widget.Owner)
-        .Where(node => path.EndsWith(node.Name, StringComparison.Ordinal) && $"/{node}".EndsWith($"/{path}", StringComparison.Ordinal));
+        .Where(node =>
+            path.EndsWith(node.Name, StringComparison.Ordinal) && $"/{node}".EndsWith($"/{path}", StringComparison.Ordinal));
 
     /// <summary>A point at which the pointer reaches the widget: its centre, or else one near an edge.</summary>
     internal static Vector2? OpenPoint(SceneObject node)
     {
         Vector2[] spots = [Anchor.Centre, new(0.5f, 0.95f), new(0.5f, 0.05f), new(0.05f, 0.5f), new(0.95f, 0.5f)];
-        var points = spots.Select(node.Widget.ScreenPoint).Where(point => Vector2.Clamp(point, Vector2.Zero, Screen.Size) == point);
+        var points = spots.Select(node.Widget.ScreenPoint)
+            .Where(point => Vector2.Clamp(point, Vector2.Zero, Screen.Size) == point);
         var hits = points.Select(point => (Point: (Vector2?)point, Hit: Pointer.Raycast(point)))
             .Where(spot => spot.Hit is not null && spot.Hit.Transform.IsWithin(node.Transform) && Pointer.IsHeardBy(spot.Hit));
         return hits.OrderBy(spot => spot.Hit != node && node.Get<IClickHandler>() is not null).FirstOrDefault().Point;
@@ -52,7 +54,9 @@ public sealed partial class Playthrough
     private Vector2 Reach(string name, Func<IEnumerable<SceneObject>> candidates)
     {
         Vector2? point = null;
-        return Host.Until(HasSettled, Patience) || point is not null ? point!.Value : throw new InvalidOperationException(Obstacle());
+        return Host.Until(HasSettled, Patience) || point is not null
+            ? point!.Value
+            : throw new InvalidOperationException(Obstacle());
 
         bool HasSettled()
         {

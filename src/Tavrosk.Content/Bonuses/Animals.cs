@@ -24,7 +24,8 @@ public static class Animals
             Horns(.055f, Straw, new(.16f, .22f, -.04f), new(.3f, .32f, -.04f), new(.3f, .5f, .04f))).At(0, .18f, .34f));
 
     private static readonly Quadruped Bear = new(new(.9f, .85f, 1.4f), Bruin, (.34f, .25f, Walnut), speed: 1.8f,
-        marks: () => Ball(.84f, .6f, .8f, 10).Painted(Bruin).At(0, .26f, .24f) + Sphere(.11f, 6).Painted(Bruin).At(0, .15f, -.74f),
+        marks: () =>
+            Ball(.84f, .6f, .8f, 10).Painted(Bruin).At(0, .26f, .24f) + Sphere(.11f, 6).Painted(Bruin).At(0, .15f, -.74f),
         head: () => Group(
             Skull(.58f, Bruin, muzzle: new(.28f, .24f, .26f), Sand, nose: Ink),
             (Ball(.22f, .22f, .14f).Painted(Bruin) + Ball(.12f, .12f, .06f, 6).Painted(Sand).At(0, 0, .06f)).At(.23f, .31f, -.06f)
@@ -33,7 +34,8 @@ public static class Animals
     private static readonly Quadruped Deer = new(new(.5f, .52f, 1.1f), Fawn, (.68f, .09f, Ink), speed: 3.2f,
         marks: () => Group(
             Belly(.44f, .9f, -.16f, Cream),
-            Many(5, i => Ball(.04f, .075f, .075f, 6).Painted(Cream).At(.245f, .02f + .08f * (i % 2), .14f * i - .34f)).MirroredX(),
+            Many(5, i => Ball(.04f, .075f, .075f, 6).Painted(Cream).At(.245f, .02f + .08f * (i % 2), .14f * i - .34f))
+                .MirroredX(),
             Ball(.14f, .28f, .12f, 6).Painted(Chalk).Turned(-35, 0, 0).At(0, .24f, -.58f)),
         head: () => Neck(.16f, Fawn, new(0, .5f, .2f)) + Group(
             Skull(.32f, Fawn, muzzle: new(.17f, .15f, .22f), Cream, nose: Ink),
@@ -106,5 +108,6 @@ public static class Animals
     private static Shape Horns(float radius, Color color, params Vector3[] path) =>
         Tube(radius, radius * .3f, 5, path).Painted(color).MirroredX();
 
-    private static Shape Tail(float root, float tip, Color color, params Vector3[] path) => Tube(root, tip, 5, path).Painted(color);
+    private static Shape Tail(float root, float tip, Color color, params Vector3[] path) =>
+        Tube(root, tip, 5, path).Painted(color);
 }

@@ -48,11 +48,15 @@ public static class BattleEffects
         },
         Sparks(10, 0.7f) with { Direction = Vector3.Back, Cone = (20, 80), Life = (0.12f, 0.25f) }));
 
-    /// <summary>The dust that a shot stamps out from under the tank. It is placed turned 90 degrees about x, so -z is up.</summary>
+    /// <summary>
+    /// The dust that a shot stamps out from under the tank. It is placed turned 90 degrees about x, so -z is up.
+    /// </summary>
     public static Template GunSmoke { get; } = Emitters.Plain("GunSmoke", () => Clearing(
         Smoke(14, 0.55f, Haze, Cream) with { Direction = Vector3.Back, Cone = (65, 88), Speed = (3, 5.5f), Gravity = -0.8f }));
 
-    /// <summary>Flames and smoke that last while they are switched on, about one unit across: for a car that has been hit.</summary>
+    /// <summary>
+    /// Flames and smoke that last while they are switched on, about one unit across: for a car that has been hit.
+    /// </summary>
     public static Template Fire { get; } = Emitters.Plain("Fire", () =>
     [
         Fireball(4, 0.7f) with
@@ -98,5 +102,6 @@ public static class BattleEffects
     };
 
     /// <summary>The camera that rides a shell flies straight through these.</summary>
-    private static Spray[] Clearing(params Spray[] sprays) => Array.ConvertAll(sprays, spray => spray with { ClearsCameraBy = 1.6f });
+    private static Spray[] Clearing(params Spray[] sprays) =>
+        Array.ConvertAll(sprays, spray => spray with { ClearsCameraBy = 1.6f });
 }

@@ -39,10 +39,12 @@ public static class BreakEffects
         EParticleType.汽油桶 =>
         [
             Flash(3.2f, Blaze), Fireball(14, 1.2f) with { Cone = (0, 100) }, Drops(12, Blaze, Ember),
-            Smoke(8, 1.4f, Soot, DarkSteel) with { Delay = 0.15f, Cone = (0, 40) }, Shards(6, new(0.34f, 0.26f, 0.04f), Red, Crimson),
+            Smoke(8, 1.4f, Soot, DarkSteel) with { Delay = 0.15f, Cone = (0, 40) },
+            Shards(6, new(0.34f, 0.26f, 0.04f), Red, Crimson),
         ],
 
-        EParticleType.蝙蝠死亡 => [Shockwave(1, Violet), Smoke(9, 0.9f, Violet, Navy), Flakes(12, new(0.14f, 0.36f, 0.02f), Ink, Navy)],
+        EParticleType.蝙蝠死亡 =>
+            [Shockwave(1, Violet), Smoke(9, 0.9f, Violet, Navy), Flakes(12, new(0.14f, 0.36f, 0.02f), Ink, Navy)],
 
         EParticleType.遮挡迷雾 =>
         [

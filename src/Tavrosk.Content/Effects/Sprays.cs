@@ -22,9 +22,11 @@ internal static class Sprays
     private static readonly Curve Expand = new((0, 0.3f), (1, 1)) { Ease = Ease.OutQuart };
 
     /// <summary>Shaded from below in its own paint, so that it looks round although it gives its own light.</summary>
-    private static readonly Model FirePuff = new(() => Sphere(0.5f, 8).Gradient(Color.Hex(0xFFB98C), Color.White), Material.Glowing);
+    private static readonly Model FirePuff =
+        new(() => Sphere(0.5f, 8).Gradient(Color.Hex(0xFFB98C), Color.White), Material.Glowing);
 
-    private static readonly Model SmokePuff = new(() => Sphere(0.5f, 8).Gradient(Color.Hex(0xC9CDDC), Color.White), Material.Glowing);
+    private static readonly Model SmokePuff =
+        new(() => Sphere(0.5f, 8).Gradient(Color.Hex(0xC9CDDC), Color.White), Material.Glowing);
     private static readonly Model Lump = new(() => Blob(0.5f, seed: 3, roughness: 0.3f, sides: 4));
     private static readonly Model Slab = new(() => Block(1, 1, 1));
 
@@ -54,7 +56,8 @@ internal static class Sprays
 
     public static Spray Sparks(int count, float reach) => Sprite(Sprites.Dot) with
     {
-        Burst = count, Life = (0.25f, 0.55f), Speed = (3 * reach, 7 * reach), Drag = 4, Gravity = 3 * reach, Facing = Facing.Flight,
+        Burst = count, Life = (0.25f, 0.55f), Speed = (3 * reach, 7 * reach), Drag = 4,
+        Gravity = 3 * reach, Facing = Facing.Flight,
         Size = (0.16f * reach, 0.3f * reach), Shape = new(0.26f, 1, 1), Growth = Dwindle, Ageing = [WhiteHot, Blaze, Ember],
     };
 

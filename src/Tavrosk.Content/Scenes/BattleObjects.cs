@@ -10,7 +10,9 @@ namespace Tavrosk.Content.Scenes;
 /// </summary>
 public static class BattleObjects
 {
-    /// <summary>The scene camera looks this many degrees down, so that a layout stands above the home screen's controls.</summary>
+    /// <summary>
+    /// The scene camera looks this many degrees down, so that a layout stands above the home screen's controls.
+    /// </summary>
     private const float CameraDip = 0.5f;
 
     private const int RowCount = 5;

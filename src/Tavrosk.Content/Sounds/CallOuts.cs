@@ -32,7 +32,8 @@ internal static class CallOuts
 
     private static short[] Read(string file)
     {
-        using var stream = typeof(CallOuts).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(null, file);
+        using var stream = typeof(CallOuts).Assembly.GetManifestResourceStream(file)
+            ?? throw new FileNotFoundException(null, file);
         var words = new short[(stream.Length - HeaderLength) / sizeof(short)];
         stream.Position = HeaderLength;
         stream.ReadExactly(MemoryMarshal.AsBytes(words.AsSpan()));

@@ -16,7 +16,8 @@ internal static class ImpactSounds
 
         // Wood
         [箱子破碎] = Effect(0.75f, t => t
-            .Thump(170, 0.15f).Knock(Wood, 230, 0.2f).Crackle(2200, 26, 0.22f, 0.9f).At(0.08f).Debris(Wood, 420, 0.1f, 10, 0.55f)),
+            .Thump(170, 0.15f).Knock(Wood, 230, 0.2f).Crackle(2200, 26, 0.22f, 0.9f).At(0.08f)
+            .Debris(Wood, 420, 0.1f, 10, 0.55f)),
         [木块破碎] = Effect(0.6f, t => t
             .Knock(Wood, 390, 0.16f).Crackle(3000, 14, 0.12f, 0.8f).At(0.06f).Debris(Wood, 720, 0.08f, 7, 0.42f)),
         [击中木制物体] = Effect(0.3f, t => t.Thump(190, 0.12f).Knock(Wood, 310, 0.2f).Crackle(2400, 5, 0.08f)),
@@ -41,7 +42,8 @@ internal static class ImpactSounds
         [石头破碎] = Effect(0.9f, t => t
             .Thump(135, 0.25f).Noise(Pass.Low, (2600, 350), Hit(0.6f), 0.8f).Debris(Rock, 720, 0.05f, 22, 0.75f)),
         [击中水泥] = Effect(0.5f, t => t
-            .Thump(150, 0.14f).Knock(Rock, 450, 0.06f).Noise(Pass.Band, (3400, 1500), Hit(0.4f), 0.4f).Crackle(3800, 16, 0.4f, 0.3f)),
+            .Thump(150, 0.14f).Knock(Rock, 450, 0.06f).Noise(Pass.Band, (3400, 1500), Hit(0.4f), 0.4f)
+            .Crackle(3800, 16, 0.4f, 0.3f)),
         [罐子破碎] = Effect(0.7f, t => t.Thump(300, 0.1f, 0.7f).Knock(Rock, 880, 0.14f).Debris(Glass, 1700, 0.09f, 16, 0.55f)),
         [玻璃破碎] = Effect(1, t => t
             .Knock(Glass, 1900, 0.35f).Noise(Pass.Band, 6000, Hit(0.3f), 0.7f).Debris(Glass, 3900, 0.28f, 26, 0.7f)),

@@ -17,7 +17,8 @@ internal static class InterfaceSounds
         [切换] = Detail(0.25f, t => t.Whoosh((700, 2800), 0.07f, 0.07f, 0.4f).At(0.09f).Play(Mallet, 0.01f, "G5")),
         [名次] = Detail(0.07f, t => t.Knock(Marimba, Hertz("E6"), 0.06f)),
         [涨数字] = Detail(1.1f, t => t.Repeat(18, 1, along => t.Strike(Chime, Hertz("C5") * MathF.Pow(4, along), 0.12f))),
-        [抽卡] = Effect(0.7f, t => t.Whoosh((1400, 5200), 0.11f, 0.04f, 0.4f).At(0.13f).Crack(2600).Play(Bell, 0.06f, "E6 A6", 0.6f)),
+        [抽卡] =
+            Effect(0.7f, t => t.Whoosh((1400, 5200), 0.11f, 0.04f, 0.4f).At(0.13f).Crack(2600).Play(Bell, 0.06f, "E6 A6", 0.6f)),
         [开箱] = Effect(1.5f, t => t.Latch(600)
             .At(0.06f).Repeat(16, 0.3f, along => t.Strike(Wood, 330 + 260 * along, 0.03f, 0.4f))
             .At(0.38f).Knock(Wood, 190, 0.2f).Play(Bell, 0.06f, "C5 E5 G5 C6 E6 G6 - -", 0.6f).At(0.6f).Sparkle(0.6f)),

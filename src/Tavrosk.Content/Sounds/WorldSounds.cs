@@ -19,7 +19,8 @@ internal static class WorldSounds
             .Repeat(24, t.Length, _ => t.Knock(Resonator.Iron, t.Between(290, 330), 0.07f, t.Between(0.2f, 0.35f)))),
 
         [子弹飞行] = Detail(1.2f, t => t
-            .Whoosh((2600, 600), 0.12f, 1.05f).Tone(Timbre.Pure, (2100, 900), Swell(0.2f, 1), 0.3f, warble: 0.008f, warbleHertz: 28)),
+            .Whoosh((2600, 600), 0.12f, 1.05f)
+            .Tone(Timbre.Pure, (2100, 900), Swell(0.2f, 1), 0.3f, warble: 0.008f, warbleHertz: 28)),
         [直升机飞过] = Effect(4, t => t
             .Noise(Pass.Low, (380, 1000, 260), Swell(1.9f, 2.1f)).Tone(Timbre.Buzz, (84, 80, 68), Swell(1.9f, 2.1f), 0.6f)
             .Flutter(13, 0.95f)

@@ -27,7 +27,9 @@ internal static class Shells
     /// <summary>The scale that the shotgun gives to its pellets.</summary>
     private static readonly Vector3 PelletScale = new(0.025f, 0.025f, 0.05f);
 
-    /// <summary>The shell starts at the gunner's eye. Its picture starts at the muzzle, and joins it before the first row.</summary>
+    /// <summary>
+    /// The shell starts at the gunner's eye. Its picture starts at the muzzle, and joins it before the first row.
+    /// </summary>
     private static readonly Curve Rise = new((BattleEffects.TrailDelay, -0.75f), (0.23f, 0));
 
     private static readonly Model Shell = new(() => Group(

@@ -3,7 +3,9 @@ using static Tavrosk.Platform.Shapes;
 
 namespace Tavrosk.Content.Weapons;
 
-/// <summary>What tanks are put together from. Forward is +z; what comes in pairs is described on the right and mirrored.</summary>
+/// <summary>
+/// What tanks are put together from. Forward is +z; what comes in pairs is described on the right and mirrored.
+/// </summary>
 internal static class TankParts
 {
     private const float LinkPitch = 0.15f;
@@ -47,7 +49,8 @@ internal static class TankParts
 
     /// <summary>A stretch of barrel along +z.</summary>
     public static Shape Sleeve(float radius, float from, float to, Color color, int sides = 12) =>
-        Cylinder(radius, to - from, sides, bevel: Math.Min(0.025f, (to - from) / 4)).AlongZ().At(0, 0, (from + to) / 2).Painted(color);
+        Cylinder(radius, to - from, sides, bevel: Math.Min(0.025f, (to - from) / 4)).AlongZ()
+            .At(0, 0, (from + to) / 2).Painted(color);
 
     /// <summary>A barrel's mouth, which ends at <paramref name="z"/>, with its dark bore.</summary>
     public static Shape Muzzle(float radius, float length, float z, Color color, float flare = 1) =>
@@ -58,7 +61,8 @@ internal static class TankParts
     public static Shape Bore(float radius, float z) => Disc(radius, 12).Turned(0, 180, 0).At(0, 0, z + 0.004f).Painted(Ink);
 
     public static Shape Hatch(float radius, Color ring, Color lid) =>
-        Cylinder(radius, 0.14f, 12, 0.02f).Painted(ring) + Dome(0.82f * radius, 12).Scaled(1, 0.45f, 1).At(0, 0.07f, 0).Painted(lid);
+        Cylinder(radius, 0.14f, 12, 0.02f).Painted(ring)
+            + Dome(0.82f * radius, 12).Scaled(1, 0.45f, 1).At(0, 0.07f, 0).Painted(lid);
 
     public static Shape Lamps(float x, float y, float z) =>
         (Sleeve(0.085f, -0.1f, 0.04f, DarkSteel, 8) + Dome(0.068f, 8).Scaled(1, 0.6f, 1).AlongZ().At(0, 0, 0.04f).Painted(Cream))

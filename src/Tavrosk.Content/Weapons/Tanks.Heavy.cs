@@ -41,7 +41,8 @@ public static partial class Tanks
         hull: () => Group(
             (Tracks(1.3f, 0.62f, 0.48f, 1.56f, wheels: 2, Lime) + Fenders(1.3f, 0.67f, 0.58f, 1.56f).Painted(Violet))
                 .Repeated(2, z: 1.5f),
-            Profile(1.16f, 0.06f, (1, 0.24f), (1.36f, 0.56f), (0.85f, 0.94f), (-1, 0.94f), (-1.3f, 0.56f), (-1, 0.24f)).Painted(Navy),
+            Profile(1.16f, 0.06f, (1, 0.24f), (1.36f, 0.56f), (0.85f, 0.94f), (-1, 0.94f), (-1.3f, 0.56f), (-1, 0.24f))
+                .Painted(Navy),
             Teeth(4, 0.27f, 0.36f).At(0, 0.54f, 1.48f).Painted(Chalk),
             Lamps(0.34f, 0.8f, 1.12f),
             Exhausts(0.36f, 0.85f, -1.02f, 0.5f)),
@@ -124,7 +125,8 @@ public static partial class Tanks
         seat: new(0, 1.14f, -0.1f),
         turret: () => Group(
             Casting(0.66f, 0.82f, (0.48f, 0.8f), (0.86f, 0.35f), (0.86f, -0.5f), (0.5f, -0.9f)).Painted(Gold),
-            Casting(0.14f, 0.97f, (0.5f, 0.81f), (0.88f, 0.36f), (0.88f, -0.51f), (0.51f, -0.91f)).At(0, 0.04f, 0).Painted(Crimson),
+            Casting(0.14f, 0.97f, (0.5f, 0.81f), (0.88f, 0.36f), (0.88f, -0.51f), (0.51f, -0.91f))
+                .At(0, 0.04f, 0).Painted(Crimson),
             Tube(0.15f, 0.01f, 8, new(0.7f, 0.4f, 0), new(1.02f, 0.46f, 0.05f), new(1.18f, 0.7f, 0.2f), new(1.12f, 1.02f, 0.42f))
                 .MirroredX().Painted(Cream),
             Group(

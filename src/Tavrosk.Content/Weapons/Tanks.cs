@@ -109,7 +109,8 @@ public static partial class Tanks
             (Cylinder(0.24f, 0.22f, 12, 0.03f).Painted(Yellow) + Cylinder(0.1f, 0.26f, 8).Painted(Navy)).AlongX()
                 .At(0.53f, 0.3f, -0.05f).MirroredX(),
             Cylinder(0.04f, 0.3f, 6).At(0, 0.68f, -0.3f).Painted(DarkSteel),
-            (Lathe(12, (0.05f, 0), (0.2f, 0.04f), (0.28f, 0.12f)).Painted(Chalk) + Cone(0.04f, 0.2f, 6).At(0, 0.2f, 0).Painted(Red))
+            (Lathe(12, (0.05f, 0), (0.2f, 0.04f), (0.28f, 0.12f)).Painted(Chalk)
+                + Cone(0.04f, 0.2f, 6).At(0, 0.2f, 0).Painted(Red))
                 .Turned(65, 25, 0).At(0, 0.88f, -0.32f)),
         trunnion: new(0, 0.32f, 0.44f),
         barrel: () => Group(

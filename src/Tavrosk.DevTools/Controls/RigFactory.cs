@@ -7,7 +7,9 @@ public static class RigFactory
     public static IEnumerable<string> Creators => typeof(TargetManager).GetMethods()
         .Select(method => method.Name).Where(name => name.EndsWith("Create", StringComparison.Ordinal));
 
-    /// <summary>Clears the range, plans a single row and has a creator build it. A row that is saved already is replayed.</summary>
+    /// <summary>
+    /// Clears the range, plans a single row and has a creator build it. A row that is saved already is replayed.
+    /// </summary>
     public static Rig Create(string creator, int difficulty, int row = 1, int targets = 4)
     {
         var factory = TargetManager.Instance;

@@ -38,7 +38,8 @@ public sealed class RigParade : Component
             return;
         }
         factory.ClearAllTargets();
-        RigTemplates.Ejector.Instantiate(factory.polePosList[0]).Require<MoveEjectorPoleControl>().SetTargetAction(EjectorTargets);
+        RigTemplates.Ejector.Instantiate(factory.polePosList[0]).Require<MoveEjectorPoleControl>()
+            .SetTargetAction(EjectorTargets);
     }
 
     protected override void OnStart() => Roll();

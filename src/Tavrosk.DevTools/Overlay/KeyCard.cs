@@ -20,7 +20,8 @@ public sealed class KeyCard
         card.Add(new ColumnLayout { Padding = 14, Spacing = 6, FitsContent = true });
         card.AddLabel("Title", title, Theme.BodySize).Sized(Width, 44).Aligned(Anchor.Left);
 
-        var fold = Screen.AddButton("btn_Keys", Theme.Violet).Sized(120, 54).Docked(Anchor.BottomRight, -6, 6).WithLabel("H: keys");
+        var fold = Screen.AddButton("btn_Keys", Theme.Violet).Sized(120, 54)
+            .Docked(Anchor.BottomRight, -6, 6).WithLabel("H: keys");
         fold.Clicked += Toggle;
         Screen.Add(new Shortcuts((Key.H, Toggle)));
     }

@@ -25,7 +25,8 @@ public sealed class Exhibition : Component
         var (name, build) = Exhibits.All[index];
         shown = new Template(name, stage =>
         {
-            var card = new KeyCard(stage, $"Extras: {name}").Keys([.. Exhibits.All.Select((other, i) => ($"{i + 1}", other.Name))]);
+            var card = new KeyCard(stage, $"Extras: {name}")
+                .Keys([.. Exhibits.All.Select((other, i) => ($"{i + 1}", other.Name))]);
             build(stage, card);
         }).Instantiate(Transform);
     }

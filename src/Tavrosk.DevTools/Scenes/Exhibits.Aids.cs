@@ -9,7 +9,9 @@ internal static partial class Exhibits
 {
     private const float BallSpeed = 14, BallRadius = 0.2f;
 
-    /// <summary>Makes the trajectory line fall as a ball does: the line's gravity is per stride, and a ball's per second.</summary>
+    /// <summary>
+    /// Makes the trajectory line fall as a ball does: the line's gravity is per stride, and a ball's per second.
+    /// </summary>
     private const float LineGravity = 0.4f * 9.81f / (BallSpeed * BallSpeed);
 
     private static readonly Model Ball = new(() => Sphere(BallRadius, 12).Painted(Palette.DarkSteel), Material.Glossy);
@@ -22,7 +24,8 @@ internal static partial class Exhibits
 
     private static readonly Template LegacyBullet = new("LegacyBullet", bullet =>
     {
-        var body = bullet.Showing(Ball).With(new SphereCollider(BallRadius)).With(new BullentControl()).Add(new Body { Mass = 4 });
+        var body = bullet.Showing(Ball).With(new SphereCollider(BallRadius)).With(new BullentControl())
+            .Add(new Body { Mass = 4 });
         bullet.Add(new FirstFrame(() => body.Velocity = bullet.Transform.Forward * BallSpeed));
     });
 

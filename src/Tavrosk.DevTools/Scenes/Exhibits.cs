@@ -6,7 +6,9 @@ using Tavrosk.Content.Scenes;
 
 namespace Tavrosk.DevTools;
 
-/// <summary>What the scene of extras has to show. Each exhibit brings its own camera, and adds its own keys to the card.</summary>
+/// <summary>
+/// What the scene of extras has to show. Each exhibit brings its own camera, and adds its own keys to the card.
+/// </summary>
 internal static partial class Exhibits
 {
     private const int CrateRows = 8;

@@ -41,7 +41,8 @@ public sealed partial class TargetManager
     public void DiscRoateMultiiCreate(int row) => Create<DiscRoateMultiControl>(row, "圆盘多旋转支架");
     public void OneCarSwingPoleCreate(int row) => Create<CarSwingPoleControl>(row, "单个车前后摇摆支架", ECreateType.只有单个车前后摇摆支架);
     public void OneSwingPoleCreate(int row) => Create<SwingPoleControl>(row, "单个摇摆支架", ECreateType.只有单个摇摆支架);
-    public void OneDiscRotateSwingPoleCreate(int row) => Create<DiscRoateSwingPoleControl>(row, "单个圆盘摇摆支架", ECreateType.只有单个圆盘摇摆支架);
+    public void OneDiscRotateSwingPoleCreate(int row) =>
+        Create<DiscRoateSwingPoleControl>(row, "单个圆盘摇摆支架", ECreateType.只有单个圆盘摇摆支架);
     public void SwingDanglingPoleCreate(int row) => Create<SwingDanglingPoleControl>(row, "前后摇摆支架");
     public void SwingRotatePoleCreate(int row) => Create<SwingRotatePoleControl>(row, "原地旋转支架");
     public void OneSwingTwoPoleCreate(int row) => Create<SwingPoleControl>(row, "单个双杆摇摆支架", ECreateType.只有单个双杆摇摆支架);
@@ -53,7 +54,8 @@ public sealed partial class TargetManager
     public void DanglingRotatePoleCreate(int row) => Create<DanglingRotatePoleControl>(row, "旋转吊挂支架");
     public void QuadrotorMultiPoleCreate(int row) => Create<QuadrotorMultiPoleControl>(row, "无人机十字支架");
     public void QuadrotorMutilPolesCreate(int row) => Create<QuadrotorMutilPolesControl>(row, "无人机水平旋转支架");
-    public void QuadrotorDiskPolesCreate(int row) => Create<QuadrotorMutilPolesControl>(row, "无人机圆盘旋转支架", ECreateType.只有无人机圆盘旋转支架);
+    public void QuadrotorDiskPolesCreate(int row) =>
+        Create<QuadrotorMutilPolesControl>(row, "无人机圆盘旋转支架", ECreateType.只有无人机圆盘旋转支架);
     public void NewFixedDiscPoleCreate(int row) => Create<FixedDiscPoleControl>(row, "固定圆盘改良支架", ECreateType.只有固定圆盘改良支架);
     public void MultiDisksRoateCreate(int row) => Create<PoleRoateMultiControl>(row, "双圆盘旋转支架", ECreateType.只有双圆盘旋转支架);
     public void DisksRoatePoleCreate(int row) => Create<DisksRoatePoleControl>(row, "左右圆盘旋转支架");

@@ -26,7 +26,8 @@ public sealed class MMaxAdImpl : MAdImpl
             provider.Load(format, adUnitId);
     }
 
-    protected override bool IsAdLoadedImpl(MAdType adType, string adUnitId) => adType == MAdType.Banner || provider.IsReady(adUnitId);
+    protected override bool IsAdLoadedImpl(MAdType adType, string adUnitId) =>
+        adType == MAdType.Banner || provider.IsReady(adUnitId);
 
     protected override void ShowAdImpl(MAdType adType, string adUnitId)
     {

@@ -10,7 +10,8 @@ public sealed class NotifyManager : Component
     public static void RegisterNotification(string message, Notification method) =>
         callbacks[message] = callbacks.GetValueOrDefault(message) + method;
 
-    public static void SendNotification(string message, object? param = null) => callbacks.GetValueOrDefault(message)?.Invoke(param);
+    public static void SendNotification(string message, object? param = null) =>
+        callbacks.GetValueOrDefault(message)?.Invoke(param);
 
     private sealed class Table : Dictionary<string, Notification>;
 }

@@ -1,6 +1,8 @@
 namespace Tavrosk.Platform;
 
-/// <summary>The portrait screen that the game sees, whatever the window's size. The origin is bottom left, and y points up.</summary>
+/// <summary>
+/// The portrait screen that the game sees, whatever the window's size. The origin is bottom left, and y points up.
+/// </summary>
 public static class Screen
 {
     public const int Width = 750;

@@ -3,7 +3,9 @@ using System.Text.Json.Nodes;
 
 namespace Tavrosk.Platform;
 
-/// <summary>Reads JSON that may have been damaged or edited. What it returns can be read to its last member without a fault.</summary>
+/// <summary>
+/// Reads JSON that may have been damaged or edited. What it returns can be read to its last member without a fault.
+/// </summary>
 public static class StoredJson
 {
     /// <exception cref="JsonException">Whatever is wrong with the text.</exception>

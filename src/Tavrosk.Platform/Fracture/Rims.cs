@@ -36,7 +36,8 @@ internal sealed class Rims
                 rims.Add(Rim(i), rim = []);
             rim.Add(points[i]);
         }
-        var caps = rims.Values.Select(rim => new Cap(Outline(rim, normal), Average(rim).Lighter(Paleness), rim[0].Uv, 0)).ToList();
+        var caps =
+            rims.Values.Select(rim => new Cap(Outline(rim, normal), Average(rim).Lighter(Paleness), rim[0].Uv, 0)).ToList();
         caps.RemoveAll(cap => cap.Outline.Count < 3);
         caps.Sort((a, b) => Span(b).CompareTo(Span(a)));
         return caps.Select((cap, rank) => cap with { Lift = rank * LiftPerCap });

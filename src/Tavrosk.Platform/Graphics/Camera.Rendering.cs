@@ -13,7 +13,9 @@ public sealed partial class Camera
     /// <summary>Carried out when the solids have been drawn, before the sky and all that is see-through.</summary>
     public List<CommandBuffer> AfterOpaque { get; } = [];
 
-    /// <summary>With <see cref="DepthTextureMode.Depth"/>, the solids' depth is published as <see cref="DepthTextureName"/>.</summary>
+    /// <summary>
+    /// With <see cref="DepthTextureMode.Depth"/>, the solids' depth is published as <see cref="DepthTextureName"/>.
+    /// </summary>
     public DepthTextureMode DepthTextureMode { get; set; }
 
     /// <summary>Two textures of one size that the camera draws into, sky and all, in place of its own buffers.</summary>

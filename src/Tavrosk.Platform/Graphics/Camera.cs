@@ -1,6 +1,8 @@
 namespace Tavrosk.Platform;
 
-/// <summary>Looks along its object's +z. Cameras draw in order of depth, so of those that fill the screen the deepest is seen.</summary>
+/// <summary>
+/// Looks along its object's +z. Cameras draw in order of depth, so of those that fill the screen the deepest is seen.
+/// </summary>
 public sealed partial class Camera : Component
 {
     /// <summary>The enabled camera whose picture is on the screen.</summary>
@@ -33,7 +35,9 @@ public sealed partial class Camera : Component
         return front;
     }
 
-    /// <summary>Where a world point shows in the picture, from the bottom left. Its z is the distance ahead of the camera.</summary>
+    /// <summary>
+    /// Where a world point shows in the picture, from the bottom left. Its z is the distance ahead of the camera.
+    /// </summary>
     public Vector3 WorldToScreen(Vector3 point)
     {
         var local = Quaternion.Conjugate(Transform.Rotation) * (point - Transform.Position);
@@ -41,7 +45,8 @@ public sealed partial class Camera : Component
     }
 
     /// <summary>The direction from the camera through a point of the picture.</summary>
-    public Vector3 DirectionThrough(Vector2 screenPoint) => Transform.Rotation * new Vector3(screenPoint - Size / 2, FocalLength).Normalized;
+    public Vector3 DirectionThrough(Vector2 screenPoint) =>
+        Transform.Rotation * new Vector3(screenPoint - Size / 2, FocalLength).Normalized;
 
     private float FocalLength => Size.Y / 2 / MathF.Tan(FieldOfView / 2 * Maths.RadiansPerDegree);
 

@@ -16,7 +16,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Hex(uint rgb) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f);
 
     public static Color Lerp(Color from, Color to, float factor) =>
-        new(float.Lerp(from.R, to.R, factor), float.Lerp(from.G, to.G, factor), float.Lerp(from.B, to.B, factor), float.Lerp(from.A, to.A, factor));
+        new(float.Lerp(from.R, to.R, factor), float.Lerp(from.G, to.G, factor),
+            float.Lerp(from.B, to.B, factor), float.Lerp(from.A, to.A, factor));
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 

@@ -1,6 +1,8 @@
 namespace Tavrosk.Platform;
 
-/// <summary>Copies between textures, to be made at a set point of a camera's rendering. Copied depth lands in the red channel.</summary>
+/// <summary>
+/// Copies between textures, to be made at a set point of a camera's rendering. Copied depth lands in the red channel.
+/// </summary>
 public sealed class CommandBuffer(string name)
 {
     public string Name => name;

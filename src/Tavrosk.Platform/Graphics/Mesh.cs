@@ -16,7 +16,9 @@ public sealed class Mesh
     {
         this.vertices = vertices;
         this.indices = indices;
-        Bounds = vertices.Length == 0 ? default : vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
+        Bounds = vertices.Length == 0
+            ? default
+            : vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
     }
 
     /// <summary>A white square of side 1 round the origin, for a viewer who looks along +z.</summary>

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tavrosk.Platform;
 
-/// <summary>Shows the sprites of an effect in the interface, round the widget's pivot. Its sprays must be attached ones.</summary>
+/// <summary>
+/// Shows the sprites of an effect in the interface, round the widget's pivot. Its sprays must be attached ones.
+/// </summary>
 public sealed class ParticleImage(ParticleEffect effect) : Graphic
 {
     /// <summary>How many times a tumbling sprite flips over while it turns round once.</summary>

@@ -43,7 +43,8 @@ public static class Probe
         RayHit? nearest = null;
         foreach (var collider in Roster<Collider>.Current)
         {
-            if (!layers.Contains(collider.Owner.Layer) || (solidOnly && collider.IsTrigger) || collider.Cast(sweep) is not { } hit)
+            if (!layers.Contains(collider.Owner.Layer) || (solidOnly && collider.IsTrigger)
+                || collider.Cast(sweep) is not { } hit)
                 continue;
             nearest = hit;
             sweep = sweep with { Length = hit.Distance };

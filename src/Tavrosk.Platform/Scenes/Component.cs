@@ -38,7 +38,9 @@ public abstract class Component : IDestructible
 
     public T? GetInParents<T>() where T : class => Owner.GetInParents<T>();
 
-    /// <summary>Runs the routine's first stretch at once. It ends when the object is switched off, and does not start on one that is.</summary>
+    /// <summary>
+    /// Runs the routine's first stretch at once. It ends when the object is switched off, and does not start on one that is.
+    /// </summary>
     public Routine StartRoutine(IEnumerable<Wait> body) => Schedule(body, isDelayedCall: false);
 
     public void StopAllRoutines() => Run.Current.Scheduler.Stop(this, delayedCalls: false);

@@ -1,6 +1,8 @@
 namespace Tavrosk.Platform;
 
-/// <summary>One of 32 groups of objects that rays and cameras can pick. The game gives the numbers above 0 their meaning.</summary>
+/// <summary>
+/// One of 32 groups of objects that rays and cameras can pick. The game gives the numbers above 0 their meaning.
+/// </summary>
 public readonly record struct Layer(int Number)
 {
     public static Layer Default => default;

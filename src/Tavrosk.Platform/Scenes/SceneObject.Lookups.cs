@@ -18,7 +18,9 @@ public sealed partial class SceneObject
 
     public IEnumerable<T> GetAll<T>() where T : class => components.OfType<T>();
 
-    /// <summary>The first match on this object or, depth first, below it. Children that are switched off are passed over unless asked for.</summary>
+    /// <summary>
+    /// The first match on this object or, depth first, below it. Children that are switched off are passed over unless asked for.
+    /// </summary>
     public T? GetInChildren<T>(bool includeInactive = false) where T : class
     {
         var match = Get<T>();

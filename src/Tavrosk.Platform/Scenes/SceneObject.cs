@@ -72,7 +72,8 @@ public sealed partial class SceneObject : IDestructible
     /// <summary>Builds this object's template again, switched as this object is now.</summary>
     public SceneObject Copy(Transform? parent = null)
     {
-        var template = Source ?? throw new InvalidOperationException($"{this} was not built by a template, so it cannot be copied.");
+        var template = Source
+            ?? throw new InvalidOperationException($"{this} was not built by a template, so it cannot be copied.");
         return template.Build(Name + Template.InstanceSuffix, parent).SetActive(IsActive).Release();
     }
 

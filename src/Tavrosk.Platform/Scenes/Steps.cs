@@ -7,9 +7,13 @@ namespace Tavrosk.Platform;
 [Flags]
 internal enum Steps { None = 0, Physics = 1, Frame = 2, Late = 4 }
 
-/// <summary>Knows which steps each class overrides, so that the thousands of components that have none cost nothing per frame.</summary>
+/// <summary>
+/// Knows which steps each class overrides, so that the thousands of components that have none cost nothing per frame.
+/// </summary>
 internal static class StepTable
 {
+    private const BindingFlags Protected = BindingFlags.Instance | BindingFlags.NonPublic;
+
     private static readonly ConcurrentDictionary<Type, Steps> Known = new();
 
     public static Steps Of(Type type) => Known.GetOrAdd(type, static type =>
@@ -18,7 +22,5 @@ internal static class StepTable
         | IfOverridden(type, "OnLateFrame", Steps.Late));
 
     private static Steps IfOverridden(Type type, string method, Steps step) =>
-        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType == typeof(Component)
-            ? Steps.None
-            : step;
+        type.GetMethod(method, Protected, Type.EmptyTypes)!.DeclaringType == typeof(Component) ? Steps.None : step;
 }

@@ -1,6 +1,8 @@
 namespace Tavrosk.Platform;
 
-/// <summary>A named function that builds a tree of objects and wires its references. No callback runs until the tree is whole and placed.</summary>
+/// <summary>
+/// A named function that builds a tree of objects and wires its references. No callback runs until the tree is whole and placed.
+/// </summary>
 public sealed class Template(string name, Action<SceneObject> build)
 {
     public const string InstanceSuffix = "(Clone)";

@@ -86,7 +86,9 @@ public sealed partial class Transform : IDestructible
         set => Rotation = Quaternion.Euler(value);
     }
 
-    /// <summary>The product of the scales up to the root. It is exact unless a turned child hangs under an uneven scale.</summary>
+    /// <summary>
+    /// The product of the scales up to the root. It is exact unless a turned child hangs under an uneven scale.
+    /// </summary>
     public Vector3 Scale => Fresh().scale;
 
     /// <summary>From local space to the world, for row vectors.</summary>

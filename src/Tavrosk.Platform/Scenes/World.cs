@@ -4,7 +4,8 @@ namespace Tavrosk.Platform;
 internal sealed class World
 {
     private readonly Roster<Component> unstarted = new();
-    private readonly (Steps Step, Roster<Component> Takers)[] steps = [(Steps.Physics, new()), (Steps.Frame, new()), (Steps.Late, new())];
+    private readonly (Steps Step, Roster<Component> Takers)[] steps =
+        [(Steps.Physics, new()), (Steps.Frame, new()), (Steps.Late, new())];
     private readonly Queue<IDestructible> doomed = new();
     private readonly List<SceneLoad> loads = [];
 

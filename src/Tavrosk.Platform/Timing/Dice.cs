@@ -8,7 +8,9 @@ public static class Dice
     /// <summary>A number from 0 to 1.</summary>
     public static float Value => Source.NextSingle();
 
-    /// <summary>A whole number that is at least <paramref name="min"/> and below <paramref name="max"/>; an empty range gives its start.</summary>
+    /// <summary>
+    /// A whole number that is at least <paramref name="min"/> and below <paramref name="max"/>; an empty range gives its start.
+    /// </summary>
     public static int Range(int min, int max) => max > min ? Source.Next(min, max) : min;
 
     public static float Range(float min, float max) => min + (max - min) * Value;

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Tavrosk.Platform;
 
-/// <summary>Carries work from any thread to the start of the next frame. Take it from the run before leaving the main thread.</summary>
+/// <summary>
+/// Carries work from any thread to the start of the next frame. Take it from the run before leaving the main thread.
+/// </summary>
 public sealed class Dispatcher
 {
     private readonly ConcurrentQueue<Action> queue = new();

@@ -19,7 +19,8 @@ public abstract partial class Tween
         Of(target, get, set, to, seconds, Color.Lerp);
 
     /// <summary>Tweens any kind of value. The blend's factor leaves 0 to 1 under an ease that overshoots.</summary>
-    public static Tween Of<T>(IDestructible? target, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> blend) =>
+    public static Tween Of<T>(
+        IDestructible? target, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> blend) =>
         new Blending<T>(target, get, set, to, seconds, blend);
 
     /// <summary>Hands each step of a counter to <paramref name="set"/>, rounded to the nearest whole number.</summary>

@@ -13,7 +13,8 @@ public sealed class HostingTests
     {
         var pacer = new FramePacer();
 
-        var frames = Enumerable.Range(0, 10 * refreshRate + 1).Sum(i => pacer.TakeDue(TimeSpan.FromSeconds((double)i / refreshRate)));
+        var frames = Enumerable.Range(0, 10 * refreshRate + 1)
+            .Sum(i => pacer.TakeDue(TimeSpan.FromSeconds((double)i / refreshRate)));
 
         Assert.InRange(frames, 600, 601);
     }
@@ -53,7 +54,8 @@ public sealed class HostingTests
     [Fact]
     public void A_click_in_a_window_that_is_too_wide_lands_on_the_screen_in_its_middle()
     {
-        var click = new SDL_MouseButtonEvent { type = SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, button = 1, down = true, x = 300 };
+        var click =
+            new SDL_MouseButtonEvent { type = SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, button = 1, down = true, x = 300 };
 
         var input = InputTranslator.Translate(new SDL_Event { button = click }, PixelArea.ScreenIn(975, 667));
 

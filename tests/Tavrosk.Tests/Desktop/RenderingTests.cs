@@ -27,7 +27,8 @@ public sealed class RenderingTests
         var list = new DrawList();
         (Material Material, float X, float Z)[] items =
         [
-            (Overlay, 0, 50), (Glass, 0, 3), (Material.Matte, 0, 9), (Material.Glossy, 0, 7), (Glass, 0, 8), (Material.Matte, 0, 5),
+            (Overlay, 0, 50), (Glass, 0, 3), (Material.Matte, 0, 9), (Material.Glossy, 0, 7),
+            (Glass, 0, 8), (Material.Matte, 0, 5),
             (Material.Matte, 0, -5), (Material.Matte, 30, 6), (Material.Matte, 0, 700),
         ];
         foreach (var (material, x, z) in items)

@@ -7,8 +7,10 @@ internal static class CampaignCommand
 {
     public static Command Create()
     {
-        var levels = new Option<string>("--levels") { Description = "The levels to play, as A-B.", DefaultValueFactory = _ => "1-100" };
-        var tank = new Option<int?>("--tank") { Description = "Play with this tank only, from 0, instead of buying better ones." };
+        var levels =
+            new Option<string>("--levels") { Description = "The levels to play, as A-B.", DefaultValueFactory = _ => "1-100" };
+        var tank =
+            new Option<int?>("--tank") { Description = "Play with this tank only, from 0, instead of buying better ones." };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var careless = new Option<bool>("--careless") { Description = "Aim at random, once a level, with the starting tank." };
         levels.Validators.Add(given =>
@@ -25,7 +27,8 @@ internal static class CampaignCommand
         {
             var (first, last) = Range(given.GetRequiredValue(levels))!.Value;
             var won = 0;
-            foreach (var outcome in new Campaign(given.GetValue(seed), given.GetValue(tank), given.GetValue(careless)).Play(first, last))
+            foreach (var outcome in new Campaign(given.GetValue(seed), given.GetValue(tank), given.GetValue(careless))
+                .Play(first, last))
             {
                 Console.WriteLine(outcome);
                 won += outcome.IsWon ? 1 : 0;
@@ -38,7 +41,8 @@ internal static class CampaignCommand
 
     private static (int First, int Last)? Range(string text) =>
         text.Split('-') is [var from, var to]
-        && int.TryParse(from, CultureInfo.InvariantCulture, out var first) && int.TryParse(to, CultureInfo.InvariantCulture, out var last)
+        && int.TryParse(from, CultureInfo.InvariantCulture, out var first)
+        && int.TryParse(to, CultureInfo.InvariantCulture, out var last)
         && first >= 1 && first <= last && last <= Campaign.LastLevel
             ? (first, last)
             : null;

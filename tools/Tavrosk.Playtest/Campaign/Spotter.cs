@@ -16,8 +16,11 @@ public static class Spotter
     /// <summary>What pays nothing itself may still hide something that does.</summary>
     private const float ClearingTheView = 0.1f;
 
-    /// <summary>Where on a thing to try, in halves of its size: the middle first, then what may peep out from behind cover.</summary>
-    private static readonly Vector3[] Spots = [Vector3.Zero, new(0, 0.6f, 0), new(-0.6f, 0, 0), new(0.6f, 0, 0), new(0, -0.6f, 0)];
+    /// <summary>
+    /// Where on a thing to try, in halves of its size: the middle first, then what may peep out from behind cover.
+    /// </summary>
+    private static readonly Vector3[] Spots =
+        [Vector3.Zero, new(0, 0.6f, 0), new(-0.6f, 0, 0), new(0.6f, 0, 0), new(0, -0.6f, 0)];
 
     private static GameManager Game => GameManager.Instance;
     private static List<TargetInfo> Unscored => TargetManager.Instance.levelAllTarget;
@@ -82,12 +85,14 @@ public static class Spotter
 
     private static float Blast(Vector3 centre, float radius, HashSet<TargetInfo> reached) =>
         Unscored.Where(target => Vector3.Distance(target.Transform.Position, centre) < radius && reached.Add(target))
-            .Sum(target => target.score + (target.Owner.Tag == Tags.Barrel ? Chain(target, reached) : 0) + Overhead(target, reached));
+            .Sum(target =>
+                target.score + (target.Owner.Tag == Tags.Barrel ? Chain(target, reached) : 0) + Overhead(target, reached));
 
     /// <summary>What stands above a broken target will probably fall and break.</summary>
     private static float Overhead(TargetInfo support, HashSet<TargetInfo> reached) =>
         Unscored.Where(target => target.Get<DropDownBreak>() is not null
-                && target.Transform.Position - support.Transform.Position is { X: > -0.6f and < 0.6f, Y: > 1, Z: > -0.6f and < 0.6f }
+                && target.Transform.Position - support.Transform.Position
+                    is { X: > -0.6f and < 0.6f, Y: > 1, Z: > -0.6f and < 0.6f }
                 && !reached.Contains(target))
             .Sum(target => target.score) * 0.15f;
 }

@@ -8,7 +8,8 @@ public sealed class Monkey : IDisposable
 
     /// <summary>The pop-ups that the game's own flow opens only in a state of its choosing.</summary>
     private static readonly UIPanelType[] NeverPushed =
-        [UIPanelType.BattlePanel, UIPanelType.FailPanel, UIPanelType.SuccessPanel, UIPanelType.TipsPanel, UIPanelType.RefreshTrophyPanel];
+        [UIPanelType.BattlePanel, UIPanelType.FailPanel, UIPanelType.SuccessPanel, UIPanelType.TipsPanel,
+            UIPanelType.RefreshTrophyPanel];
 
     private readonly Random chance;
     private readonly Playthrough game;
@@ -139,7 +140,8 @@ public sealed class Monkey : IDisposable
             game.Wait(chance.NextDouble() * 1.5);
         }
 
-        bool CanShoot() => game is { TopPanel: BattlePanel, Battle: { gameState: GameState.Battle, targetIsStable: true, CantMoveScreen: false } };
+        bool CanShoot() => game.TopPanel is BattlePanel
+            && game.Battle is { gameState: GameState.Battle, targetIsStable: true, CantMoveScreen: false };
     }
 
     private void LoseFocus()

@@ -11,7 +11,8 @@ internal static class MonkeyCommand
     {
         var minutes = new Option<double>("--minutes") { Description = "The game time to play.", DefaultValueFactory = _ => 30 };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-        var command = new Command("monkey", "Plays at random, and fails on any fault, lost progress or dead end.") { minutes, seed };
+        var command =
+            new Command("monkey", "Plays at random, and fails on any fault, lost progress or dead end.") { minutes, seed };
         command.SetAction(given =>
         {
             using var monkey = new Monkey(given.GetValue(seed));

@@ -4,7 +4,8 @@ namespace Tavrosk.Playtest;
 internal sealed record Progress(int Levels, int Stars, int Tanks, int Trophies)
 {
     public static Progress Of(SaveData save) =>
-        new(save.completeLevel, save.list_LevelStarCount.Sum(), save.List_WeaponGot.Count, save.List_TrophyGet.Count(isOwned => isOwned));
+        new(save.completeLevel, save.list_LevelStarCount.Sum(), save.List_WeaponGot.Count,
+            save.List_TrophyGet.Count(isOwned => isOwned));
 
     public bool IsBehind(Progress earlier) =>
         Levels < earlier.Levels || Stars < earlier.Stars || Tanks < earlier.Tanks || Trophies < earlier.Trophies;

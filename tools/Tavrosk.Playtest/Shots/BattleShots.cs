@@ -29,7 +29,8 @@ internal static class BattleShots
     {
         photographer.InEachLanguage("battle-ready", game => game.Click("btn_Play"), after: 0.6);
         photographer.InEachLanguage("battle-go", game => game.Click("btn_Play"), after: 1.55);
-        photographer.InEachLanguage("battle-finish", game => Win(game).WaitUntil(() => game.Battle.gameState == GameState.Success));
+        photographer.InEachLanguage("battle-finish",
+            game => Win(game).WaitUntil(() => game.Battle.gameState == GameState.Success));
     }
 
     [Shot]

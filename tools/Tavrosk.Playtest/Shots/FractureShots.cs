@@ -11,7 +11,8 @@ internal static class FractureShots
         using var sandbox = new Sandbox();
         new SceneObject("Camera").At(0, 2.6f, 10).Turned(9, 180, 0).Add<Camera>();
         var ground = Shapes.Block(200, 1, 200).Painted(Color.Hex(0x7CB85A)).ToMesh();
-        new SceneObject("Ground").At(0, -0.5f, 0).With(new MeshRenderer(ground) { CastsShadow = false }).Add(new BoxCollider(ground.Bounds));
+        new SceneObject("Ground").At(0, -0.5f, 0).With(new MeshRenderer(ground) { CastsShadow = false })
+            .Add(new BoxCollider(ground.Bounds));
         var props = Kinds.Targets.Values.Where((_, index) => index % 7 == 0).Index().Select(entry =>
             new SceneObject("Prop").At(entry.Index * 1.5f - 4.5f, entry.Item.Size.Y / 2, 0).Showing(entry.Item)).ToList();
         sandbox.Frames(2);

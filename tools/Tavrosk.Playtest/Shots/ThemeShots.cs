@@ -38,7 +38,8 @@ internal static class ThemeShots
         card.AddToggle("Toggle").At(200, 55);
         card.AddTextField("Name").At(-60, -35).Text = "Player 170";
         card.AddRoundButton("Right", Icons.Right).At(225, -35);
-        var dropdown = card.AddDropdown("Language", "English", "Deutsch", "한국어", "简体中文", "日本語", "العربية", "Русский").At(-90, -135);
+        var dropdown = card.AddDropdown("Language", "English", "Deutsch", "한국어", "简体中文", "日本語", "العربية", "Русский")
+            .At(-90, -135);
         card.AddButton("Off", Theme.Amber).Sized(160, 80).At(195, -135).WithIcon(Icons.Lock).Interactable = false;
         card.AddOfferButton("Offer").Sized(300, 104).At(-120, -260).WithLabel("x3").Owner.AddBadge("Badge").WithLabel("!");
         card.AddButton("Buy", Theme.Amber).Sized(230, 104).At(160, -260).WithIcon(Icons.Coin).WithLabel("2500");

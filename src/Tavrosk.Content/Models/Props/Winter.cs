@@ -71,7 +71,8 @@ public static class Winter
         Ball(.3f, .14f, .2f, 5).Painted(ribbon).Turned(0, 0, 20).At(.14f, .39f, 0).MirroredX()));
 
     /// <summary>Blue below, so that it shows against the snow.</summary>
-    private static Shape Packed(float width, float height, int sides = 12) => Ball(width, height, width, sides).Gradient(Shade, Chalk);
+    private static Shape Packed(float width, float height, int sides = 12) =>
+        Ball(width, height, width, sides).Gradient(Shade, Chalk);
 
     private static Shape Nose(float radius, float length) => Cone(radius, length, 6).Painted(Orange).Turned(-90, 0, 0);
 }

@@ -39,7 +39,8 @@ internal static class CastMachines
     private static void Across(SceneObject root)
     {
         var (cars, tyres) = TwoCars(root);
-        var (near, far) = (Mark(cars[0].Owner, "生成点", 0, Mouth), Mark(cars[1].Owner, MoveCastPoleControl.FarSpawnPoint, 0, Mouth));
+        var (near, far) =
+            (Mark(cars[0].Owner, "生成点", 0, Mouth), Mark(cars[1].Owner, MoveCastPoleControl.FarSpawnPoint, 0, Mouth));
         var (stops, lists) = (Stops(root), CastLists(near, far, Runner));
         root.Add(new MoveCastPoleControl
         {

@@ -17,7 +17,9 @@ internal static class HangingMachines
         new("旋转吊挂支架", Roundabout),
     ];
 
-    /// <summary>What a bar rig hangs from its points. The second target is for the car's bar, along which nothing slides.</summary>
+    /// <summary>
+    /// What a bar rig hangs from its points. The second target is for the car's bar, along which nothing slides.
+    /// </summary>
     public static IEnumerable<Template> Loads =>
     [
         new("悬挂靶子", root => SlidingTarget(root)),

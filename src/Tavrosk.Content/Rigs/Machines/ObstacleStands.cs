@@ -20,7 +20,9 @@ internal static class ObstacleStands
         .. Stands<CanControl, CanMulitControl>("油桶", Cargo.IronDrum),
     ];
 
-    private static Template[] Stands<TPair, TCrowd>(string thing, Model stand) where TPair : Rig, new() where TCrowd : Rig, new() =>
+    private static Template[] Stands<TPair, TCrowd>(
+        string thing, Model stand)
+        where TPair : Rig, new() where TCrowd : Rig, new() =>
     [
         new($"{thing}组合靶子", root => root.Add(new TPair { diban = Place(root, stand, Pair) })),
         new($"{thing}多个组合靶子", root => root.Add(new TCrowd { diban = Place(root, stand, Crowd) })),

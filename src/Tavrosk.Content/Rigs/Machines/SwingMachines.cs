@@ -10,7 +10,8 @@ internal static class SwingMachines
     [
         new("摇摆支架", root => root.Add(new SwingPoleControl { diban = TwinMotors(root, WheelLook.Bars, apart: 3.8f) })),
         new("单个摇摆支架", root => root.Add(new SwingPoleControl { diban = SingleMotor(root, WheelLook.Bars) })),
-        new("单个双杆摇摆支架", root => root.Add(new SwingPoleControl { diban = TwinMotors(root, WheelLook.Bars, apart: .8f, lean: 27) })),
+        new("单个双杆摇摆支架",
+            root => root.Add(new SwingPoleControl { diban = TwinMotors(root, WheelLook.Bars, apart: .8f, lean: 27) })),
         new("圆盘摇摆支架", root => root.Add(new DiscRoateSwingPoleControl { diban = TwinMotors(root, WheelLook.Disc, apart: 3.8f) })),
         new("单个圆盘摇摆支架", root => root.Add(new DiscRoateSwingPoleControl { diban = SingleMotor(root, WheelLook.Disc) })),
         new("原地摆动支架", FrontAndBack),
@@ -26,7 +27,8 @@ internal static class SwingMachines
         List<SceneObject> SlidingMotor(int number, float x, float tilt)
         {
             var motor = root.AddGroundMotor($"小马达{number}", x, MastPlane).Sliding(eAxis.x, .9f, 7).Swaying(eAxis.z, 9, 5);
-            return motor.AddHub($"小圆盘{number}", motor.AddArm(2.6f, tilt)).Spinning(eAxis.z, 8).AsSlotWheel(look, .95f, 2).Rolled();
+            return motor.AddHub($"小圆盘{number}", motor.AddArm(2.6f, tilt)).Spinning(eAxis.z, 8)
+                .AsSlotWheel(look, .95f, 2).Rolled();
         }
     }
 

@@ -141,7 +141,8 @@ internal static class Assemblies
         {
             var wheel = node.AddChild("Wheel").Turned(-90, 0, 0);
             return wheel.AsWheel(WheelLook.Ring, radius, arms)
-                .ConvertAll(end => node.AddChild("dot").At(wheel.Transform.LocalRotation * end + Vector3.Down * .15f).KeptLevel());
+                .ConvertAll(end =>
+                    node.AddChild("dot").At(wheel.Transform.LocalRotation * end + Vector3.Down * .15f).KeptLevel());
         }
 
         private SceneObject Solid(Model model, string tag, Layer layer)

@@ -12,7 +12,8 @@ public static class Canyon
     private static readonly Color Clay = Color.Hex(0xDDA56A);
     private static readonly Color Sage = Color.Hex(0x5FA064);
     private static readonly Color Timber = Color.Hex(0x94684A);
-    private static readonly Color[] Strata = [Color.Hex(0xD98F5C), Color.Hex(0xC4673F), Color.Hex(0xE3A070), Color.Hex(0xB85C3C), Color.Hex(0xD47C4E)];
+    private static readonly Color[] Strata =
+        [Color.Hex(0xD98F5C), Color.Hex(0xC4673F), Color.Hex(0xE3A070), Color.Hex(0xB85C3C), Color.Hex(0xD47C4E)];
 
     private static readonly Terrain Land = new(
         spot => spot.Length() * (0.018f + 0.016f * Terrain.Waves(spot.X, spot.Y, 48)),
@@ -28,7 +29,8 @@ public static class Canyon
     private static readonly Model Butte = new(() => Layered(6.5f, 30, seed: 4));
 
     private static readonly Model Arch = new(() =>
-        Tube(3.4f, 2.4f, 6, Bow(11, -15, 195, steps: 8)).Scaled(1, 1.45f, 1).Warped(Weathered).PaintedFaces(point => Stratum(point.Y / 18)));
+        Tube(3.4f, 2.4f, 6, Bow(11, -15, 195, steps: 8)).Scaled(1, 1.45f, 1).Warped(Weathered)
+            .PaintedFaces(point => Stratum(point.Y / 18)));
 
     private static readonly Model Saguaro = new(() => Group(
         Lathe(6, (0.36f, -1), (0.42f, 3.6f), (0.28f, 4), (0, 4.15f)),
@@ -37,12 +39,14 @@ public static class Canyon
         .Gradient(Sage.Darker(0.2f), Sage.Lighter(0.12f)));
 
     private static readonly Model PricklyPear = new(() => Group(
-        Many(3, i => Sphere(0.17f, 6).Scaled(0.8f, 1.2f, 0.4f).At(0, i == 1 ? 0.18f : 0.4f, 0).Turned(0, 0, 24 * (i - 1))).Painted(Sage),
+        Many(3, i => Sphere(0.17f, 6).Scaled(0.8f, 1.2f, 0.4f).At(0, i == 1 ? 0.18f : 0.4f, 0).Turned(0, 0, 24 * (i - 1)))
+            .Painted(Sage),
         Sphere(0.05f, 4).At(0.25f, 0.56f, 0).Painted(Pink)));
 
     private static readonly Model DryGrass = new(() => Tuft(Color.Hex(0xB9A04E)));
     private static readonly Model Rock = new(() => Boulder(Strata[4], 11));
-    private static readonly Model Tumbleweed = new(() => Many(5, i => Torus(0.5f - 0.03f * i, 0.03f, 7, 3).Turned(67 * i, 41 * i, 23 * i)).Painted(Timber));
+    private static readonly Model Tumbleweed =
+        new(() => Many(5, i => Torus(0.5f - 0.03f * i, 0.03f, 7, 3).Turned(67 * i, 41 * i, 23 * i)).Painted(Timber));
 
     private static readonly Model WaterTower = new(() => Group(
         Trestle(4.6f, 3.2f, 7, storeys: 2, thickness: 0.32f).Painted(Timber.Darker(0.15f)),
@@ -70,7 +74,8 @@ public static class Canyon
         Beam(new(-2, 0.55f, 0), new(2, 0.45f, 0), 0.1f)).Painted(Timber));
 
     private static readonly Model Vulture = new(() =>
-        Extrusion(0.5f, (0, -0.25f), (1, 0.3f), (2, 0.1f), (1, 0.55f), (0, 0.1f)).MirroredX().At(0, 30, 0).Painted(Walnut.Darker(0.4f)));
+        Extrusion(0.5f, (0, -0.25f), (1, 0.3f), (2, 0.1f), (1, 0.55f), (0, 0.1f)).MirroredX().At(0, 30, 0)
+            .Painted(Walnut.Darker(0.4f)));
 
     public static SceneDefinition Definition { get; } = Place.Define("Canyon", Land, HotNoon, place =>
     {
@@ -106,11 +111,14 @@ public static class Canyon
 
     /// <summary>A flat-topped rock on a skirt of scree.</summary>
     private static Shape Layered(float radius, float height, int seed) =>
-        Lathe(9, [(radius + 11, -0.2f), (radius + 1.5f, 0.3f), (radius, 0.5f), (radius + 0.4f, 0.62f), (radius - 0.8f, 0.85f), (radius - 0.3f, 0.9f), (radius - 1, 1)])
+        Lathe(9, [(radius + 11, -0.2f), (radius + 1.5f, 0.3f), (radius, 0.5f), (radius + 0.4f, 0.62f), (radius - 0.8f, 0.85f),
+            (radius - 0.3f, 0.9f), (radius - 1, 1)])
             .Scaled(1, height, 0.8f).Turned(0, 40 * seed, 0).Warped(Weathered).PaintedFaces(point => Stratum(point.Y / height));
 
     private static Vector3 Weathered(Vector3 point) =>
-        point + new Vector3(1.1f * MathF.Sin(point.Z * 0.9f + point.Y * 0.2f), 0, 1.1f * MathF.Sin(point.X * 0.8f + point.Y * 0.3f));
+        point + new Vector3(
+            1.1f * MathF.Sin(point.Z * 0.9f + point.Y * 0.2f), 0, 1.1f * MathF.Sin(point.X * 0.8f + point.Y * 0.3f));
 
-    private static Color Stratum(float level) => Strata[level switch { < 0.3f => 0, < 0.5f => 1, < 0.62f => 2, < 0.85f => 3, _ => 4 }];
+    private static Color Stratum(float level) =>
+        Strata[level switch { < 0.3f => 0, < 0.5f => 1, < 0.62f => 2, < 0.85f => 3, _ => 4 }];
 }

@@ -13,7 +13,8 @@ public static class Meadow
     private static readonly Color Soil = Color.Hex(0xCDB27A);
     private static readonly Color BarnRed = Color.Hex(0xBE4A3C);
     private static readonly Color Slate = Color.Hex(0x5E6478);
-    private static readonly Color[] Crops = [Grass, Color.Hex(0x9BCB55), Color.Hex(0x63B050), Color.Hex(0xD9CB62), Color.Hex(0x86C45A)];
+    private static readonly Color[] Crops =
+        [Grass, Color.Hex(0x9BCB55), Color.Hex(0x63B050), Color.Hex(0xD9CB62), Color.Hex(0x86C45A)];
 
     private static readonly Terrain Land = new(
         spot => spot.Length() * (0.04f + 0.026f * Terrain.Waves(spot.X + 12, spot.Y, 95)),
@@ -31,7 +32,8 @@ public static class Meadow
 
     private static readonly Model Tree = new(() => Group(
         Cone(0.42f, 4.5f, sides: 5, top: 0.2f).At(0, 1, 0).Painted(Walnut),
-        Group(Blob(1.9f, 1, 0.12f).At(0, 4.2f, 0), Blob(1.3f, 2, 0.12f, 6).At(1.4f, 3.2f, 0.2f), Blob(1.2f, 3, 0.12f, 6).At(-1.3f, 3.3f, -0.3f))
+        Group(Blob(1.9f, 1, 0.12f).At(0, 4.2f, 0), Blob(1.3f, 2, 0.12f, 6).At(1.4f, 3.2f, 0.2f),
+            Blob(1.2f, 3, 0.12f, 6).At(-1.3f, 3.3f, -0.3f))
             .Gradient(Leaves.Darker(0.15f), Color.Hex(0x8ACB55))));
 
     private static readonly Model Poplar = new(() => Group(
@@ -43,7 +45,8 @@ public static class Meadow
     private static readonly Model Daisies = new(() => Flowers(Chalk));
     private static readonly Model Poppies = new(() => Flowers(Color.Hex(0xF2705A)));
     private static readonly Model Pebbles = new(() => Boulder(Concrete, 4).Scaled(0.16f));
-    private static readonly Model Mountain = new(() => Peak(1).Scaled(60, 34, 40).Gradient(Color.Hex(0x5E9F7C), Color.Hex(0x6C93B5)));
+    private static readonly Model Mountain =
+        new(() => Peak(1).Scaled(60, 34, 40).Gradient(Color.Hex(0x5E9F7C), Color.Hex(0x6C93B5)));
 
     private static readonly Model Hay = new(() => Group(
         Cylinder(0.75f, 1.3f, bevel: 0.1f).Painted(Straw),
@@ -76,7 +79,8 @@ public static class Meadow
         Box(0.7f, 0.9f, 1).At(0, 5.6f, -1.75f).Painted(Slate)));
 
     private static readonly Model Sails = new(() => Group(
-        (Block(0.22f, 6.6f, 0.2f).At(0, 3.3f, 0).Painted(Walnut) + Block(1.4f, 1.05f, 0.08f).Repeated(4, y: 1.2f).At(0.8f, 4.2f, 0).Painted(Chalk))
+        (Block(0.22f, 6.6f, 0.2f).At(0, 3.3f, 0).Painted(Walnut)
+            + Block(1.4f, 1.05f, 0.08f).Repeated(4, y: 1.2f).At(0.8f, 4.2f, 0).Painted(Chalk))
             .Ring(4, Vector3.Forward),
         Cylinder(0.45f, 1.4f, sides: 6).AlongZ().At(0, 0, 0.4f).Painted(Walnut)));
 
@@ -110,7 +114,8 @@ public static class Meadow
         place.Put(Barn, -9, 82, turn: -24);
         place.Put(Cottage, 24, 74, turn: 30).Smoking(new Vector3(1.6f, 6.4f, 0), 0.7f, Chalk);
         place.Put(Cottage, -32, 78, turn: -35);
-        place.Put(Windmill, 8.3f, 88, turn: 12, size: 1.15f).AddChild("Sails", Sails).At(0, 9.6f, -2.7f).Spinning(Vector3.Forward, 22);
+        place.Put(Windmill, 8.3f, 88, turn: 12, size: 1.15f).AddChild("Sails", Sails).At(0, 9.6f, -2.7f)
+            .Spinning(Vector3.Forward, 22);
         place.Scatter(Tree, 24, from: 95, to: 150);
         place.Scatter(Poplar, 30, from: 92, to: 170, size: 1.1f);
         place.Scatter(Mountain, 9, from: 250, to: 300);

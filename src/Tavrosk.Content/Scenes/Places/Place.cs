@@ -58,7 +58,8 @@ internal sealed class Place(SceneObject root, Terrain terrain)
             var distance = float.Lerp(from, to, chance.NextSingle());
             var (turn, share) = (chance.NextSingle() * 360, 0.75f + chance.NextSingle() / 2);
             if (MathF.Abs(terrain.At(bearing, distance).X) >= clearing)
-                Put(model, bearing, distance, turn, size * share).Require<MeshRenderer>().CastsShadow &= model.Size.Y * size > 0.6f;
+                Put(model, bearing, distance, turn, size * share)
+                    .Require<MeshRenderer>().CastsShadow &= model.Size.Y * size > 0.6f;
         }
     }
 }

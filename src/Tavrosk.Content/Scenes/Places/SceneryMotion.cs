@@ -19,7 +19,8 @@ internal static class SceneryMotions
         public SceneObject Spinning(Vector3 axis, float degreesPerSecond)
         {
             var rest = node.Transform.LocalRotation;
-            return node.With(new SceneryMotion((part, time) => part.LocalRotation = rest * Quaternion.About(axis, time * degreesPerSecond)));
+            return node.With(
+                new SceneryMotion((part, time) => part.LocalRotation = rest * Quaternion.About(axis, time * degreesPerSecond)));
         }
 
         /// <summary>Goes to and fro by this much, as a boat on the swell or a balloon on the breeze.</summary>
@@ -48,7 +49,8 @@ internal static class SceneryMotions
                     {
                         var age = Maths.Repeat(time / Lifetime + headStart, 1);
                         puff.LocalPosition = from + new Vector3(2.5f * age * age, 5.5f * age, 0) * size;
-                        puff.LocalScale = new Vector3(size * MathF.Sqrt(MathF.Abs(MathF.Sin(age * MathF.PI))) * (0.5f + 0.8f * age));
+                        puff.LocalScale =
+                            new Vector3(size * MathF.Sqrt(MathF.Abs(MathF.Sin(age * MathF.PI))) * (0.5f + 0.8f * age));
                         puff.LocalAngles = new Vector3(0, 0, 360 * headStart - 90 * age);
                     }));
             }

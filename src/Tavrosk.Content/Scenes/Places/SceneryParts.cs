@@ -11,7 +11,8 @@ internal static class SceneryParts
 
     /// <summary>A cone of light that leaves the origin along +y and fades out.</summary>
     public static Shape LightBeam(float length, float spread) =>
-        Lathe(8, (spread / 6, 0), (spread, length)).Gradient(Color.Hex(0xFFD98A).WithAlpha(0.55f), Color.Hex(0xFFD98A).WithAlpha(0));
+        Lathe(8, (spread / 6, 0), (spread, length))
+            .Gradient(Color.Hex(0xFFD98A).WithAlpha(0.55f), Color.Hex(0xFFD98A).WithAlpha(0));
 
     /// <summary>A patch of ground with a wavy edge.</summary>
     public static Shape Patch(float width, float depth, int seed = 0) =>
@@ -52,23 +53,28 @@ internal static class SceneryParts
 
     public static Shape Fir(Color needles) => Group(
         Cylinder(0.25f, 3, sides: 4).Painted(Walnut),
-        Many(3, i => Cone(1.7f - 0.42f * i, 2.3f, sides: 6).Turned(0, 30 * i, 0).At(0, 2.1f + 1.15f * i, 0).Painted(needles.Lighter(0.05f * i))));
+        Many(3, i => Cone(1.7f - 0.42f * i, 2.3f, sides: 6).Turned(0, 30 * i, 0).At(0, 2.1f + 1.15f * i, 0)
+            .Painted(needles.Lighter(0.05f * i))));
 
     public static Shape Tuft(Color color) =>
-        Many(4, i => Cone(0.035f, 0.16f + 0.04f * i, sides: 3).Grounded().Turned(22, 97 * i, 0)).Gradient(color.Darker(0.1f), color.Lighter(0.2f));
+        Many(4, i => Cone(0.035f, 0.16f + 0.04f * i, sides: 3).Grounded().Turned(22, 97 * i, 0))
+            .Gradient(color.Darker(0.1f), color.Lighter(0.2f));
 
     public static Shape Boulder(Color color, int seed) =>
-        (Blob(0.5f, seed, sides: 6).Scaled(1.2f, 0.8f, 1).At(0, 0.15f, 0) + Blob(0.25f, seed + 1, sides: 5).At(0.6f, 0.05f, -0.2f)).Painted(color);
+        (Blob(0.5f, seed, sides: 6).Scaled(1.2f, 0.8f, 1).At(0, 0.15f, 0)
+            + Blob(0.25f, seed + 1, sides: 5).At(0.6f, 0.05f, -0.2f)).Painted(color);
 
     /// <summary>A jagged cone of radius and height 1, whose foot reaches into the ground.</summary>
     public static Shape Peak(int seed) =>
         Lathe(8, (1.25f, -0.3f), (0.75f, 0.25f), (0.48f, 0.52f), (0.24f, 0.78f), (0, 1))
             .Warped(p => p + 0.09f * new Vector3(
-                MathF.Sin(9 * p.Z + 7 * p.Y + seed), MathF.Sin(11 * p.X + 13 * p.Z + 2 * seed), MathF.Sin(8 * p.X + 5 * p.Y + 3 * seed)));
+                MathF.Sin(9 * p.Z + 7 * p.Y + seed), MathF.Sin(11 * p.X + 13 * p.Z + 2 * seed),
+                MathF.Sin(8 * p.X + 5 * p.Y + 3 * seed)));
 
     private static Vector3 Rim(int corner, int seed)
     {
         var (sin, cos) = MathF.SinCos(corner * MathF.Tau / 22);
-        return new Vector3(sin, 0, cos) * (1 + 0.07f * MathF.Sin(corner * 2.3f + seed) + 0.04f * MathF.Sin(corner * 0.9f + 2 * seed));
+        return new Vector3(sin, 0, cos)
+            * (1 + 0.07f * MathF.Sin(corner * 2.3f + seed) + 0.04f * MathF.Sin(corner * 0.9f + 2 * seed));
     }
 }

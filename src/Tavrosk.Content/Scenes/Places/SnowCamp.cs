@@ -27,11 +27,13 @@ public static class SnowCamp
     private static readonly Model Spruce = new(() => Fir(Needles) + Many(3, i =>
         Cone((1.7f - 0.42f * i) * 0.62f, 1.36f, sides: 6).Turned(0, 30 * i, 0).At(0, 2.62f + 1.15f * i, 0)).Painted(Snow));
 
-    private static readonly Model FarSpruce = new(() => Cone(1.6f, 7, sides: 5).At(0, 2.5f, 0).Gradient(Needles, Needles.Lighter(0.45f)));
+    private static readonly Model FarSpruce =
+        new(() => Cone(1.6f, 7, sides: 5).At(0, 2.5f, 0).Gradient(Needles, Needles.Lighter(0.45f)));
     private static readonly Model Drift = new(() => Boulder(Snow, 3).Scaled(1.4f, 0.55f, 1));
     private static readonly Model Rock = new(() => Boulder(Crag, 8).Topped(Snow));
     private static readonly Model Reeds = new(() => Tuft(Color.Hex(0xA89572)));
-    private static readonly Model Summit = new(() => Peak(2).PaintedFaces(p => p.Y + 0.14f * MathF.Sin(17 * p.X) > 0.5f ? Snow : Crag).Scaled(50, 58, 40));
+    private static readonly Model Summit =
+        new(() => Peak(2).PaintedFaces(p => p.Y + 0.14f * MathF.Sin(17 * p.X) > 0.5f ? Snow : Crag).Scaled(50, 58, 40));
 
     private static readonly Model SnowFence = new(() => Group(
         Block(0.2f, 1.2f, 0.06f).Repeated(6, x: 0.5f).At(0, 0.55f, 0).Painted(Logs),
@@ -57,7 +59,8 @@ public static class SnowCamp
             Sphere(0.35f, 5).At(0, 3.6f, 0).Painted(Red)).Turned(-62, 0, 0).At(0, 1.7f, 0)));
 
     private static readonly Model Tent = new(() => Group(
-        Prism(3.6f, 2.4f, 4).At(0, 1.2f, 0).Painted(Color.Hex(0xE58A45)), Prism(1.3f, 1.7f, 4.06f).At(0, 0.85f, 0).Painted(Walnut)));
+        Prism(3.6f, 2.4f, 4).At(0, 1.2f, 0).Painted(Color.Hex(0xE58A45)),
+        Prism(1.3f, 1.7f, 4.06f).At(0, 0.85f, 0).Painted(Walnut)));
 
     private static readonly Model Snowman = new(() => Group(
         Group(Sphere(0.7f, 8).At(0, 0.55f, 0), Sphere(0.5f, 8).At(0, 1.45f, 0), Sphere(0.36f, 8).At(0, 2.15f, 0)).Painted(Snow),
@@ -86,7 +89,8 @@ public static class SnowCamp
             place.Put(Cabin, bearing, distance, turn: -22).Smoking(new Vector3(1.6f, 6.1f, 0), 0.7f, Snow);
         place.Put(Station, 8.2f, 80, turn: 20).AddChild("Dish", Dish).At(0, 9.6f, 0).Spinning(Vector3.Up, 24);
         place.Scatter(FarSpruce, 110, from: 95, to: 165);
-        place.Put(Summit, (-6, 255, 1.1f), (9, 235, 0.85f), (21, 260, 1.25f), (-20, 225, 0.9f), (-33, 245, 1.3f), (35, 215, 0.95f), (46, 240, 1.2f), (-46, 215, 1));
+        place.Put(Summit, (-6, 255, 1.1f), (9, 235, 0.85f), (21, 260, 1.25f), (-20, 225, 0.9f), (-33, 245, 1.3f),
+            (35, 215, 0.95f), (46, 240, 1.2f), (-46, 215, 1));
     });
 
     private static Atmosphere ThinAir() => new()

@@ -2,7 +2,9 @@ using Tavrosk.Content.Models;
 
 namespace Tavrosk.Content.Scenes;
 
-/// <summary>The land round the tank, in the tank's own space: +x to its right, +z ahead. It is level wherever a target can fall.</summary>
+/// <summary>
+/// The land round the tank, in the tank's own space: +x to its right, +z ahead. It is level wherever a target can fall.
+/// </summary>
 internal sealed class Terrain
 {
     /// <summary>The range is level up to this far from the tank.</summary>
@@ -49,7 +51,8 @@ internal sealed class Terrain
         {
             for (var spoke = 1; spoke < Bearings.Length; spoke++)
             {
-                Vector3[] corners = [Corner(spoke - 1, ring - 1), Corner(spoke - 1, ring), Corner(spoke, ring), Corner(spoke, ring - 1)];
+                Vector3[] corners =
+                    [Corner(spoke - 1, ring - 1), Corner(spoke - 1, ring), Corner(spoke, ring), Corner(spoke, ring - 1)];
                 yield return Shapes.Face((ring + spoke) % 2 == 0 ? corners : [.. corners[1..], corners[0]]);
             }
         }

@@ -14,11 +14,13 @@ public static class Works
     private static readonly Color Zinc = Color.Hex(0x7D7BA0);
     private static readonly Color Amber = Color.Hex(0xFFC25E);
 
-    private static readonly Terrain Land = new(_ => 0, point => Asphalt.Darker(0.04f + 0.04f * Terrain.Waves(point.X, point.Z, 6)));
+    private static readonly Terrain Land =
+        new(_ => 0, point => Asphalt.Darker(0.04f + 0.04f * Terrain.Waves(point.X, point.Z, 6)));
 
     private static readonly Model Apron = new(() => Group(
         Strip(12, 17).At(0, 0, 21.5f).Painted(Zinc),
-        Many(24, i => Strip(0.5f, 0.9f).Warped(p => p + new Vector3(p.Z * 0.5f, 0, 0)).At((i - 11.5f) * 0.5f, 0.004f, 12.6f).Painted(i % 2 == 0 ? Amber : Ink)),
+        Many(24, i => Strip(0.5f, 0.9f).Warped(p => p + new Vector3(p.Z * 0.5f, 0, 0)).At((i - 11.5f) * 0.5f, 0.004f, 12.6f)
+            .Painted(i % 2 == 0 ? Amber : Ink)),
         Strip(0.12f, 0.9f).Repeated(5, z: 1.7f).At(0, 0, 7.4f).Painted(Cream.Darker(0.2f)),
         Strip(0.08f, 10).At(1.7f, 0, 7).MirroredX().Painted(Amber.Darker(0.2f))));
 
@@ -29,7 +31,8 @@ public static class Works
         Cylinder(0.22f, 5.1f, sides: 6).AlongX().At(0, 1, -0.3f).Painted(Rust)));
 
     private static readonly Model Mast = new(() => Group(
-        Trestle(1.1f, 0.4f, 9.5f, storeys: 4, thickness: 0.11f).Painted(Plum), Block(2.3f, 1.4f, 0.4f).At(0, 10, 0).Painted(Plum)));
+        Trestle(1.1f, 0.4f, 9.5f, storeys: 4, thickness: 0.11f).Painted(Plum),
+        Block(2.3f, 1.4f, 0.4f).At(0, 10, 0).Painted(Plum)));
 
     private static readonly Model Lamps = new(
         () => Disc(0.28f, 8).Repeated(3, x: 0.72f).Repeated(2, y: 0.64f).At(0, 10, -0.25f).Painted(Cream), Material.Glowing);
@@ -41,7 +44,8 @@ public static class Works
         Extrusion(10.4f, (-2.5f, 0), (2.5f, 0), (2.5f, 2.6f)).Repeated(4, x: 5).At(0, 7, 0).Painted(Plum),
         Pane(3.2f, 3).At(0, 1.5f, -5.05f).Painted(Zinc)));
 
-    private static readonly Model HallLights = new(() => Windows(9, 1, 2.1f).Scaled(1, 1.3f, 1).At(0, 5, -5.1f), Material.Glowing);
+    private static readonly Model HallLights =
+        new(() => Windows(9, 1, 2.1f).Scaled(1, 1.3f, 1).At(0, 5, -5.1f), Material.Glowing);
 
     private static readonly Model Tower = new(() => Group(
         Block(13, 26, 10).At(0, 13, 0), Block(6, 5, 6).At(-2, 28, 0), Block(0.4f, 8, 0.4f).At(-2, 34, 0)).Painted(Plum));
@@ -49,7 +53,8 @@ public static class Works
     private static readonly Model TowerLights = new(() => Windows(4, 7, 2.8f).At(0, 14, -5.2f), Material.Glowing);
 
     private static readonly Model Chimney = new(() => Many(6, i =>
-        Cone(1.7f - 0.11f * i, 4, sides: 8, top: 1.59f - 0.11f * i).At(0, 2 + 4 * i, 0).Painted(i is 2 or 4 ? Cream.Darker(0.3f) : Brick)));
+        Cone(1.7f - 0.11f * i, 4, sides: 8, top: 1.59f - 0.11f * i).At(0, 2 + 4 * i, 0)
+            .Painted(i is 2 or 4 ? Cream.Darker(0.3f) : Brick)));
 
     private static readonly Model CoolingTower = new(() =>
         Lathe(12, (11, 0), (8.2f, 8), (6.6f, 16), (6.4f, 21), (7, 26)).Gradient(Plum, Zinc.Lighter(0.1f)));
@@ -64,7 +69,8 @@ public static class Works
     private static readonly Model Sheave = new(() =>
         (Torus(2.6f, 0.2f, 12, 4).AlongZ() + Block(0.2f, 5.2f, 0.2f).Ring(3, Vector3.Forward)).Painted(Rust));
 
-    private static readonly Model Beacon = new(() => Cylinder(0.05f, 0.06f, sides: 6).At(0, 0.03f, 0).Painted(Amber), Material.Glowing);
+    private static readonly Model Beacon =
+        new(() => Cylinder(0.05f, 0.06f, sides: 6).At(0, 0.03f, 0).Painted(Amber), Material.Glowing);
 
     public static SceneDefinition Definition { get; } = Place.Define("Works", Land, Dusk, place =>
     {
@@ -83,7 +89,8 @@ public static class Works
 
         place.Put(CoolingTower, (6.5f, 160, 1), (-21, 135, 1), (36, 140, 1.1f));
         for (var i = -5; i <= 5; i++)
-            place.Put(Tower, i * 8.6f + 1, 230, turn: i * 17 % 30, size: 1 + 0.25f * MathF.Sin(i * 2.4f)).Showing(TowerLights, castsShadow: false);
+            place.Put(Tower, i * 8.6f + 1, 230, turn: i * 17 % 30, size: 1 + 0.25f * MathF.Sin(i * 2.4f))
+                .Showing(TowerLights, castsShadow: false);
     });
 
     private static Atmosphere Dusk() => new()
@@ -100,7 +107,8 @@ public static class Works
 
     /// <summary>A grid of windows, of which some are dark.</summary>
     private static Shape Windows(int columns, int rows, float pitch) => Many(columns * rows, i =>
-        Pane(pitch * 0.55f, pitch * 0.5f).At(i % columns * pitch, i / columns * pitch, 0).Painted(i * i % 7 == 2 ? Plum : Amber)).Centred();
+        Pane(pitch * 0.55f, pitch * 0.5f).At(i % columns * pitch, i / columns * pitch, 0).Painted(i * i % 7 == 2 ? Plum : Amber))
+            .Centred();
 
     private static Shape Glow(float radius) =>
         Cone(radius, 0.01f, sides: 14).Painted(p => Amber.WithAlpha(p.Y > 0 ? 0.6f : 0)).Turned(-90, 0, 0);

@@ -38,7 +38,8 @@ internal static class Foley
 
         /// <summary>A bullet sings off something hard.</summary>
         public Track Ricochet(float hertz, float gain = 0.3f) =>
-            track.Tone(Timbre.Pure, (hertz, hertz * 0.4f), new Envelope(0.03f, 0.08f, 0.4f), gain, warble: 0.03f, warbleHertz: 55);
+            track.Tone(Timbre.Pure, (hertz, hertz * 0.4f), new Envelope(0.03f, 0.08f, 0.4f), gain,
+                warble: 0.03f, warbleHertz: 55);
 
         /// <summary>A crack, a low body and a tail that rumbles on for <paramref name="seconds"/>.</summary>
         public Track Boom(float hertz, float seconds) => track

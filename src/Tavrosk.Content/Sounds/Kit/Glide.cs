@@ -11,7 +11,8 @@ internal readonly record struct Glide(float From, float Through, float To)
     public static implicit operator Glide((float From, float To) hertz) =>
         new(hertz.From, MathF.Sqrt(hertz.From * hertz.To), hertz.To);
 
-    public static implicit operator Glide((float From, float Through, float To) hertz) => new(hertz.From, hertz.Through, hertz.To);
+    public static implicit operator Glide((float From, float Through, float To) hertz) =>
+        new(hertz.From, hertz.Through, hertz.To);
 
     /// <summary>Equal steps of progress, from 0 to 1, are equal musical intervals.</summary>
     public float At(float progress) =>

@@ -45,7 +45,9 @@ internal sealed partial class Track(float[] samples, bool loops, int seed)
         return this;
     }
 
-    /// <summary>Filtered noise, about as strong as a tone of the same gain however little of it the filter lets through.</summary>
+    /// <summary>
+    /// Filtered noise, about as strong as a tone of the same gain however little of it the filter lets through.
+    /// </summary>
     public Track Noise(Pass pass, Glide hertz, Envelope envelope, float gain = 1, float resonance = 0.7f)
     {
         var filter = new Filter(pass, resonance);

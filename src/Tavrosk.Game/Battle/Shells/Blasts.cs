@@ -19,7 +19,9 @@ internal static class Blasts
             AudioManager.Instance.PlaySound(sound, 1);
     }
 
-    /// <summary>Damages and scores the target. It stays in the level's list until the end of a shell's hit takes it out.</summary>
+    /// <summary>
+    /// Damages and scores the target. It stays in the level's list until the end of a shell's hit takes it out.
+    /// </summary>
     public static void TakeBlast(this TargetInfo target)
     {
         if (target.Owner.Tag == Tags.Barrel)

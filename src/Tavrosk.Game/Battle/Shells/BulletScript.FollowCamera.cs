@@ -48,7 +48,8 @@ public sealed partial class BulletScript
         CameraClone.Owner.Get<Camera>()?.TweenFieldOfView(endvalue, ZoomTime).Eased(Ease.Linear).Unscaled();
     }
 
-    private static void Roll(Transform node, float y, float z) => node.TweenLocalAngles(new Vector3(0, y, z), RollTime).Unscaled();
+    private static void Roll(Transform node, float y, float z) =>
+        node.TweenLocalAngles(new Vector3(0, y, z), RollTime).Unscaled();
 
     /// <summary>Leaves the camera standing before the impact for a moment.</summary>
     private void ReleaseFollowCamera()

@@ -82,7 +82,9 @@ public sealed partial class PoleTools
         }
     }
 
-    /// <summary>How every rig starts: it replays its saved row or rolls and stores a fresh one, then gets its difficulty.</summary>
+    /// <summary>
+    /// How every rig starts: it replays its saved row or rolls and stores a fresh one, then gets its difficulty.
+    /// </summary>
     public void TargetLoadLogic(
         int row, LevelSaveInfo info, List<SceneObject> slots, List<SceneObject>? boards,
         Action<int> SetTargetAction, Action InitPos, Action FakeInit,

@@ -50,7 +50,9 @@ public sealed partial class PoleTools
     public void GetAudioPlay(EDamBoardType type, bool isbroken) =>
         (isbroken ? BoardTraits.Of(type).Broken : BoardTraits.Of(type).Hit).Play();
 
-    /// <summary>Plays the gun's sound for an animation event: 0 full fire, 1 reload, 2 chamber, 3 aim, any other a shot.</summary>
+    /// <summary>
+    /// Plays the gun's sound for an animation event: 0 full fire, 1 reload, 2 chamber, 3 aim, any other a shot.
+    /// </summary>
     public void PlayWeaponFireAudio(float code)
     {
         var gun = GameManager.Instance.WeaponName;

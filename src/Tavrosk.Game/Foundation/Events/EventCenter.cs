@@ -12,7 +12,8 @@ public static class EventCenter
     public static void AddListener<T>(EventTypeEnum eventType, CallBack<T> callBack) => Add(eventType, callBack);
     public static void AddListener<T, U>(EventTypeEnum eventType, CallBack<T, U> callBack) => Add(eventType, callBack);
     public static void AddListener<T, U, V>(EventTypeEnum eventType, CallBack<T, U, V> callBack) => Add(eventType, callBack);
-    public static void AddListener<T, U, V, W>(EventTypeEnum eventType, CallBack<T, U, V, W> callBack) => Add(eventType, callBack);
+    public static void AddListener<T, U, V, W>(EventTypeEnum eventType, CallBack<T, U, V, W> callBack) =>
+        Add(eventType, callBack);
 
     public static void AddListener<T, U, V, W, X>(EventTypeEnum eventType, CallBack<T, U, V, W, X> callBack) =>
         Add(eventType, callBack);
@@ -20,7 +21,8 @@ public static class EventCenter
     public static void RemoveListener(EventTypeEnum eventType, CallBack callBack) => Remove(eventType, callBack);
     public static void RemoveListener<T>(EventTypeEnum eventType, CallBack<T> callBack) => Remove(eventType, callBack);
     public static void RemoveListener<T, U>(EventTypeEnum eventType, CallBack<T, U> callBack) => Remove(eventType, callBack);
-    public static void RemoveListener<T, U, V>(EventTypeEnum eventType, CallBack<T, U, V> callBack) => Remove(eventType, callBack);
+    public static void RemoveListener<T, U, V>(EventTypeEnum eventType, CallBack<T, U, V> callBack) =>
+        Remove(eventType, callBack);
 
     public static void RemoveListener<T, U, V, W>(EventTypeEnum eventType, CallBack<T, U, V, W> callBack) =>
         Remove(eventType, callBack);

@@ -19,7 +19,8 @@ internal sealed partial class SaveJson : JsonSerializerContext
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-        TypeInfoResolver = JsonTypeInfoResolver.Combine(Default, new DefaultJsonTypeInfoResolver()).WithAddedModifier(PutFieldsFirst),
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(Default, new DefaultJsonTypeInfoResolver())
+            .WithAddedModifier(PutFieldsFirst),
     };
 
     private static void PutFieldsFirst(JsonTypeInfo type)

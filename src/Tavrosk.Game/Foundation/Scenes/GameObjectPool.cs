@@ -52,7 +52,8 @@ public sealed class GameObjectPool : MonoSingleton<GameObjectPool>
             obj.SetActive(false);
     }
 
-    public void CloseGameObjectDelay(SceneObject obj, float delayTime) => CallAfter(delayTime, () => CloseGameObjectImmediately(obj));
+    public void CloseGameObjectDelay(SceneObject obj, float delayTime) =>
+        CallAfter(delayTime, () => CloseGameObjectImmediately(obj));
 
     public void CloseGameObjectWithKey(string key) => gameObjectPool.GetValueOrDefault(key)?.ForEach(CloseGameObjectImmediately);
 

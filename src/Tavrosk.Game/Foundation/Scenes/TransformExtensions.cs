@@ -45,8 +45,11 @@ public static class TransformExtensions
     /// <summary>
     /// The first descendant of that name, depth first. Only the root's own switch counts, and the search is always deep.
     /// </summary>
-    public static Transform? GetChildByName(this Transform root, string name, bool recursive = true, bool includeInactive = true) =>
-        includeInactive || root.Owner.IsActive ? root.DFSVisit((node, _) => node == root ? null : IfNamed(node, name), name) : null;
+    public static Transform? GetChildByName(
+        this Transform root, string name, bool recursive = true, bool includeInactive = true) =>
+        includeInactive || root.Owner.IsActive
+            ? root.DFSVisit((node, _) => node == root ? null : IfNamed(node, name), name)
+            : null;
 
     public static T? GetComponentsInParent<T>(this Transform node) where T : class => node.Owner.GetInParents<T>();
 
@@ -70,7 +73,9 @@ public static class TransformExtensions
         this Transform root, Func<Transform, TParameter, T?> visit, TParameter parameter, T? failValue = default) =>
         FirstResult(BreadthFirst(root), visit, parameter, failValue);
 
-    /// <summary>Visits each node before its children, and returns the first result that is neither null nor the fail value.</summary>
+    /// <summary>
+    /// Visits each node before its children, and returns the first result that is neither null nor the fail value.
+    /// </summary>
     public static T? DFSVisit<T, TParameter>(
         this Transform root, Func<Transform, TParameter, T?> visit, TParameter parameter, T? failValue = default) =>
         FirstResult(root.Owner.Tree().Select(node => node.Transform), visit, parameter, failValue);

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Tavrosk.Game;
 
-/// <summary>The weapon table read by column position, for the gun and the shop. No table fills the scenes and the enemies.</summary>
+/// <summary>
+/// The weapon table read by column position, for the gun and the shop. No table fills the scenes and the enemies.
+/// </summary>
 public static class MyData
 {
     /// <summary>A scene past the end of the table is a harder copy of the one this many rows before it.</summary>

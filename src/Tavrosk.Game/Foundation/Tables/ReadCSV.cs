@@ -23,7 +23,8 @@ public static class ReadCSV
     ];
 
     /// <summary>Reads in the same way, and logs every cell.</summary>
-    public static string[][] Read_ASSII(string content, int startRow, int startColumn, int endRow, int endColumn, bool jumpVoidWrite)
+    public static string[][] Read_ASSII(
+        string content, int startRow, int startColumn, int endRow, int endColumn, bool jumpVoidWrite)
     {
         var rows = Read(content, startRow, startColumn, endRow, endColumn, jumpVoidWrite);
         foreach (var cell in rows.SelectMany(row => row))

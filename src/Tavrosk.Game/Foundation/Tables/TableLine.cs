@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Tavrosk.Game;
 
-/// <summary>One row of a table as text. It knows where it stands, so that a bad cell stops start-up with its place named.</summary>
+/// <summary>
+/// One row of a table as text. It knows where it stands, so that a bad cell stops start-up with its place named.
+/// </summary>
 internal sealed record TableLine(string Table, int Number, Dictionary<string, string> Cells)
 {
     public string Key => Cells.Values.First();
@@ -63,5 +65,6 @@ internal sealed record TableLine(string Table, int Number, Dictionary<string, st
         }
     }
 
-    private FatalException Fault(string column, string problem) => new($"Table {Table}, line {Number}, column {column}: {problem}.");
+    private FatalException Fault(string column, string problem) =>
+        new($"Table {Table}, line {Number}, column {column}: {problem}.");
 }

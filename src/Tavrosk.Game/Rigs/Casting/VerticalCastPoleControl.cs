@@ -1,6 +1,8 @@
 namespace Tavrosk.Game;
 
-/// <summary>Two standing launchers. A target that has landed and hidden itself is thrown again after <c>carMoveTime</c>.</summary>
+/// <summary>
+/// Two standing launchers. A target that has landed and hidden itself is thrown again after <c>carMoveTime</c>.
+/// </summary>
 public sealed class VerticalCastPoleControl : CastRig<PoleMove>
 {
     /// <summary>The name of the targets that the left launcher throws.</summary>

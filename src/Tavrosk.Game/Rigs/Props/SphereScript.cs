@@ -1,6 +1,8 @@
 namespace Tavrosk.Game;
 
-/// <summary>A sphere that homes in on the scene's first target, climbing while it is far and flattening as it closes in.</summary>
+/// <summary>
+/// A sphere that homes in on the scene's first target, climbing while it is far and flattening as it closes in.
+/// </summary>
 public sealed class SphereScript : Component, IContactListener
 {
     private const float LaunchForce = 4000, FullTilt = -45, SteepestTilt = 42;

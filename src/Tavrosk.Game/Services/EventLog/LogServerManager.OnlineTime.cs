@@ -1,6 +1,7 @@
 namespace Tavrosk.Game;
 
-// The periods of play. They stay in the save until the server has confirmed them, so neither a failed post nor quitting loses any.
+// The periods of play. They stay in the save until the server has confirmed them, so neither a failed post
+// nor quitting loses any.
 public sealed partial class LogServerManager
 {
     /// <summary>The seconds of game time between updates of the open entry.</summary>

@@ -60,7 +60,8 @@ public class IsPackAOrPackB
     }
 
     private static HttpCall Ask(string? address, params string?[] values) => HttpCall.Get(
-        string.Format(CultureInfo.InvariantCulture, address ?? "", [.. values.Select(value => Uri.EscapeDataString(value ?? ""))]));
+        string.Format(CultureInfo.InvariantCulture, address ?? "",
+            [.. values.Select(value => Uri.EscapeDataString(value ?? ""))]));
 
     private IEnumerable<Wait> MainSetPackBIE()
     {

@@ -2,7 +2,9 @@ using Jitter2.LinearMath;
 
 namespace Tavrosk.Platform;
 
-/// <summary>The solid of a dynamic body: the simulation moves it, and its transform shows it between the last two steps.</summary>
+/// <summary>
+/// The solid of a dynamic body: the simulation moves it, and its transform shows it between the last two steps.
+/// </summary>
 internal sealed class DynamicSolid : Solid
 {
     /// <summary>Slow enough that a tall thing which has only begun to lean does not fall asleep.</summary>

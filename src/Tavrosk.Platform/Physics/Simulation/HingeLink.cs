@@ -32,7 +32,8 @@ internal sealed class HingeLink : IDisposable
     }
 
     public bool Suits(Hinge hinge, DynamicSolid? solid) =>
-        solid == swinging && builds == swinging.Builds && hinge.ConnectedBody == connected && pivot is not { Rigid.IsValid: false };
+        solid == swinging && builds == swinging.Builds && hinge.ConnectedBody == connected
+            && pivot is not { Rigid.IsValid: false };
 
     public void Dispose()
     {

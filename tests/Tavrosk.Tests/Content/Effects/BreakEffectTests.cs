@@ -9,7 +9,7 @@ public sealed class BreakEffectTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void EveryEffectShowsSomethingEndsAndIsThenReused()
+    public void Every_effect_shows_something_ends_and_is_then_reused()
     {
         foreach (var id in Enum.GetValues<EParticleType>())
         {
@@ -23,7 +23,7 @@ public sealed class BreakEffectTests : IDisposable
     }
 
     [Fact]
-    public void AnEffectFromOutsideThePoolIsNeverReused()
+    public void An_effect_from_outside_the_pool_is_never_reused()
     {
         var first = Play(EParticleType.铁板, pooled: false);
         game.WaitUntil(() => !first.IsPlaying);

@@ -54,7 +54,8 @@ public sealed class MachineryTests : IDisposable
         {
             bench.Seconds(0.1);
             foreach (var (i, target) in Targets.Index())
-                (ways[i], places[i]) = (ways[i] + Vector3.Distance(places[i], target.Transform.Position), target.Transform.Position);
+                (ways[i], places[i]) =
+                    (ways[i] + Vector3.Distance(places[i], target.Transform.Position), target.Transform.Position);
         }
         return ways.Max();
     }

@@ -8,7 +8,7 @@ public class ClipTests
     private static readonly string[] Loops = ["Audio/主界面BGM", "Audio/环境音", "Audio/坦克旋转", SoundLibrary.PlaneEnginePath];
 
     [Fact]
-    public void EveryClipIsAudibleUnclippedAndEndsWithoutAClick()
+    public void Every_clip_is_audible_unclipped_and_ends_without_a_click()
     {
         var paths = Enum.GetNames<AudioType>().Select(name => "Audio/" + name).Append(SoundLibrary.PlaneEnginePath);
 
@@ -26,7 +26,9 @@ public class ClipTests
         });
     }
 
-    /// <summary>The step from the end to the start is no greater than the steps around it, and the sound does not drop out there.</summary>
+    /// <summary>
+    /// The step from the end to the start is no greater than the steps around it, and the sound does not drop out there.
+    /// </summary>
     private static void AssertSeamless(float[] samples)
     {
         static float Steepest(float[] part) => part.Zip(part.Skip(1), (a, b) => Math.Abs(a - b)).Max();

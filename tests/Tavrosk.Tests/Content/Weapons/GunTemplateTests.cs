@@ -9,13 +9,13 @@ public sealed class GunTemplateTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void EachTankIsBuiltForTheClassThatTheWeaponTableGivesIt() =>
+    public void Each_tank_is_built_for_the_class_that_the_weapon_table_gives_it() =>
         Assert.Equal(DataManager.Instance.list_WeaponData.Select(row => row.Type), Tanks.All.Select(tank => tank.Type));
 
     [Theory]
     [InlineData(1, 30, 18)]
     [InlineData(-1, -30, -7)]
-    public void DraggingRightAndUpAimsRightAndUpAndTheHorizonStaysLevel(int sign, float rightwards, float upwards)
+    public void Dragging_right_and_up_aims_right_and_up_and_the_horizon_stays_level(int sign, float rightwards, float upwards)
     {
         var sight = Arm(0).gunCamera.Transform;
         game.Press(Screen.Size / 2);
@@ -33,7 +33,8 @@ public sealed class GunTemplateTests : IDisposable
     [InlineData(4, true, true, 1.7, 2.3)]
     [InlineData(0, false, false, 0.4, 0.7)]
     [InlineData(4, false, true, 2, 3)]
-    public void OnlyASnipersShellIsRiddenAndEveryFlightEndsSoon(int tank, bool hits, bool isRidden, double atLeast, double atMost)
+    public void Only_a_snipers_shell_is_ridden_and_every_flight_ends_soon(
+        int tank, bool hits, bool isRidden, double atLeast, double atMost)
     {
         TargetManager.Instance.polePosList.ForEach(row => row.Owner.SetActive(false));
         var gun = Arm(tank);

@@ -112,7 +112,8 @@ public sealed class BattleStateTests : IDisposable
             Battle.UpdataCardData(name, 1, bulletNumber: 20, cardPower: 30, cardLevel: 4, 0.5f, false, true, ISMaxLevel: true);
 
         var saved = Assert.Single(game.Save.AllGotcardsData).Value;
-        Assert.Equal((20, 30, 4, false), (saved.CurrentBulletNumber, saved.CurrentCardPower, saved.CurrentCardLevel, saved.IsMAXLevel));
+        Assert.Equal((20, 30, 4, false),
+            (saved.CurrentBulletNumber, saved.CurrentCardPower, saved.CurrentCardLevel, saved.IsMAXLevel));
         Assert.Equal((4, false), (Battle.allCardRTData["T2"].CurrentCardLevel, Battle.allCardRTData.ContainsKey("Unknown")));
     }
 

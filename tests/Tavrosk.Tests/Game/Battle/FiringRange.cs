@@ -1,6 +1,8 @@
 namespace Tavrosk.Tests;
 
-/// <summary>The battle's managers and the barest of shells and targets. Soft wood has 2 hit points, cars 3, plain boards 1.</summary>
+/// <summary>
+/// The battle's managers and the barest of shells and targets. Soft wood has 2 hit points, cars 3, plain boards 1.
+/// </summary>
 internal sealed class FiringRange : IDisposable
 {
     private static readonly Mesh Cube = Shapes.Block(1, 1, 1).ToMesh();

@@ -9,7 +9,8 @@ public sealed class FlyerTests
     [InlineData(EEasterEggs.Balloon, 19.9, 20.1)]
     [InlineData(EEasterEggs.Bat, 19.9, 20.1)]
     [InlineData(EEasterEggs.Envelope, 3.6, 5.3)]
-    public void Waits_for_the_shell_then_lives_its_time_and_does_so_again_from_the_pool(EEasterEggs kind, double least, double most)
+    public void Waits_for_the_shell_then_lives_its_time_and_does_so_again_from_the_pool(
+        EEasterEggs kind, double least, double most)
     {
         using var range = new FiringRange();
         EasterEggsInfo? earlier = null;

@@ -40,7 +40,8 @@ public sealed class GunTests : IDisposable
         range.World.Frames(2);
         Click();
         range.World.Seconds(1);
-        Assert.Equal((3, shells, type == WeaponType.SR), (range.Battle.BulletNumber, wall.Contacts.Count, range.Battle.ShowSlowCamera));
+        Assert.Equal((3, shells, type == WeaponType.SR),
+            (range.Battle.BulletNumber, wall.Contacts.Count, range.Battle.ShowSlowCamera));
         Assert.False(range.Battle.CantMoveScreen);
     }
 

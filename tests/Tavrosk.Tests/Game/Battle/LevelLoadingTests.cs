@@ -26,7 +26,8 @@ public sealed class LevelLoadingTests : IDisposable
     [InlineData(999, 3, 3, new[] { 2, 3 })]
     [InlineData(999, 2, 5, new[] { 2, 3, 4, 5 })]
     [InlineData(999, 1, 1, new[] { 1 })]
-    public void The_planner_uses_the_rows_of_the_range_and_the_rigs_unlocked_so_far(int budget, int linemax, int linemin, int[] rows)
+    public void The_planner_uses_the_rows_of_the_range_and_the_rigs_unlocked_so_far(
+        int budget, int linemax, int linemin, int[] rows)
     {
         Load(2);
         Level.Init();
@@ -54,7 +55,8 @@ public sealed class LevelLoadingTests : IDisposable
     public void A_bar_gets_a_smaller_share_of_the_targets()
     {
         Level.levelCoefficient = 60;
-        Level.levelInfo = new LevelInfo { levelDicValue = { [1] = 0, [2] = 0 }, levelMixedList = [(ECreateType)5, (ECreateType)3] };
+        Level.levelInfo =
+            new LevelInfo { levelDicValue = { [1] = 0, [2] = 0 }, levelMixedList = [(ECreateType)5, (ECreateType)3] };
         Level.LoadCurrentSceneDataInfo();
         Assert.Equal([4, 8], Level.SavedRows.Values.Select(row => row.TargetNum));
     }

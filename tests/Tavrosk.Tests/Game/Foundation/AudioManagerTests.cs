@@ -13,7 +13,7 @@ public sealed class AudioManagerTests : IDisposable
     public void Dispose() => sandbox.Dispose();
 
     [Fact]
-    public void OverlappingEffectsTakeASourceEachAndGiveItBack()
+    public void Overlapping_effects_take_a_source_each_and_give_it_back()
     {
         SaveData.Instance.EffectVolume = 0.4f;
         Audio.PlaySound(AudioType.按钮点击);
@@ -29,7 +29,7 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
-    public void MutingSilencesWhatPlaysAndStartsNothingNew()
+    public void Muting_silences_what_plays_and_starts_nothing_new()
     {
         Audio.PlaySound2(AudioType.开炮);
         Audio.MuteEffect(true);
@@ -42,7 +42,7 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
-    public void StoppingAndPausingReachOnlyTheEffectsOfThatClip()
+    public void Stopping_and_pausing_reach_only_the_effects_of_that_clip()
     {
         Audio.ChangePlayBgm(AudioType.环境音);
         Audio.PlaySound(AudioType.子弹飞行);
@@ -59,7 +59,7 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
-    public void TheMenuMusicHasOneLoopingSourceThatEachChangeRestarts()
+    public void The_menu_music_has_one_looping_source_that_each_change_restarts()
     {
         Audio.ChangeBgm(AudioType.主界面BGM);
         sandbox.Seconds(1);
@@ -73,7 +73,7 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
-    public void MusicSettingsMadeBeforeAnyMusicAreOnlyStored()
+    public void Music_settings_made_before_any_music_are_only_stored()
     {
         Audio.ChangeBgmVolume(0.3f);
         Audio.MutePLAYBgm(true);
@@ -88,7 +88,7 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
-    public void APlacedEffectGoesWithTheObjectThatItFollows()
+    public void A_placed_effect_goes_with_the_object_that_it_follows()
     {
         var plane = new SceneObject("Plane");
         Audio.PlaySound3D(AudioType.战斗机飞过, plane.Transform);
@@ -102,7 +102,7 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
-    public void APlanesEngineKeepsToTheEffectVolume()
+    public void A_planes_engine_keeps_to_the_effect_volume()
     {
         var engine = SoundLibrary.PlaneEngine.Instantiate().Require<AudioSource>();
 

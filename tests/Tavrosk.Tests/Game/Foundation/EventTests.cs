@@ -6,7 +6,7 @@ public sealed class EventTests : IDisposable
     private readonly List<string> heard = [];
 
     [Fact]
-    public void ListenersRunInOrderAndMayLeaveDuringABroadcast()
+    public void Listeners_run_in_order_and_may_leave_during_a_broadcast()
     {
         void Once(int points)
         {
@@ -24,7 +24,7 @@ public sealed class EventTests : IDisposable
     }
 
     [Fact]
-    public void MisuseThrowsAndLeavesTheListeners()
+    public void Misuse_throws_and_leaves_the_listeners()
     {
         CallBack<bool> listener = _ => heard.Add("heard");
         EventCenter.AddListener(EventTypeEnum.Center, listener);
@@ -41,7 +41,7 @@ public sealed class EventTests : IDisposable
     }
 
     [Fact]
-    public void AnObservedListTellsOfEachItemAndItsPlace()
+    public void An_observed_list_tells_of_each_item_and_its_place()
     {
         PList<char> list = ['a', 'b'];
         list.OnInsert += (_, change) => heard.Add($"+{change.Item}{change.Index}");
@@ -57,7 +57,7 @@ public sealed class EventTests : IDisposable
     }
 
     [Fact]
-    public void ATimerFiresOnceUnlessItIsRemoved()
+    public void A_timer_fires_once_unless_it_is_removed()
     {
         var timers = new SceneObject("Timers").Add<TimerSystem>();
         Action<object?> unwanted = _ => heard.Add("unwanted");
@@ -72,7 +72,7 @@ public sealed class EventTests : IDisposable
     }
 
     [Fact]
-    public void ATimerThatThrowsFiresOnceAndHoldsUpNoOther()
+    public void A_timer_that_throws_fires_once_and_holds_up_no_other()
     {
         var timers = new SceneObject("Timers").Add<TimerSystem>();
         timers.AddTimer(_ => throw new InvalidOperationException(), 0.1f);
@@ -84,7 +84,7 @@ public sealed class EventTests : IDisposable
     }
 
     [Fact]
-    public void NotificationsReachTheCallbacksOfTheirMessageInOrder()
+    public void Notifications_reach_the_callbacks_of_their_message_in_order()
     {
         NotifyManager.RegisterNotification("gift", what => heard.Add($"first {what}"));
         NotifyManager.RegisterNotification("gift", what => heard.Add($"second {what}"));

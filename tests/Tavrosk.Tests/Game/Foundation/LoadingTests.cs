@@ -19,7 +19,7 @@ public sealed class LoadingTests : IDisposable
     [InlineData(Server.SendsAnotherRange, 2000, true)]
     [InlineData(Server.BreaksOff, 0, false)]
     [InlineData(Server.Fails, 2000, false)]
-    public void ADownloadReportsCompletionOnlyWithTheWholeFile(Server behaviour, int bytesAtHand, bool completes)
+    public void A_download_reports_completion_only_with_the_whole_file(Server behaviour, int bytesAtHand, bool completes)
     {
         using var server = new LoopbackServer((request, response) => Answer(behaviour, request, response));
         var file = folder + "/file";
@@ -34,7 +34,7 @@ public sealed class LoadingTests : IDisposable
     }
 
     [Fact]
-    public void StoppingEndsADownloadThatWaitsForItsServer()
+    public void Stopping_ends_a_download_that_waits_for_its_server()
     {
         var silence = new TaskCompletionSource();
         using var server = new LoopbackServer((_, _) => silence.Task.Wait());
@@ -51,7 +51,7 @@ public sealed class LoadingTests : IDisposable
     [Theory]
     [InlineData("inner/note", true)]
     [InlineData("../note", false)]
-    public void AnArchiveIsExtractedOnlyIntoItsDirectory(string entry, bool succeeds)
+    public void An_archive_is_extracted_only_into_its_directory(string entry, bool succeeds)
     {
         var wasCalled = false;
         new ZipManager(Zip("archive", (entry, "hello")), folder + "/out", () => wasCalled = true).thread.Join();
@@ -60,7 +60,7 @@ public sealed class LoadingTests : IDisposable
     }
 
     [Fact]
-    public void PackagesLoadWithTheirDependenciesEvenInACircleButNeverFromOutside()
+    public void Packages_load_with_their_dependencies_even_in_a_circle_but_never_from_outside()
     {
         AssetManager.defaultPath = Directory.CreateDirectory(folder + "/packages").FullName + "/";
         Zip("packages/ANDROID", ("AssetBundleManifest", """{"tanks":["paint","../secret"],"paint":["tanks"]}"""));
@@ -82,7 +82,7 @@ public sealed class LoadingTests : IDisposable
     }
 
     [Fact]
-    public void ASerialisedObjectComesBackAsTheAskedTypeWhateverItsBytesName()
+    public void A_serialised_object_comes_back_as_the_asked_type_whatever_its_bytes_name()
     {
         var serialiser = new BinarySerialize();
         Assert.Null(serialiser.Deserialize<LevelSaveInfo>(folder + "/row"));

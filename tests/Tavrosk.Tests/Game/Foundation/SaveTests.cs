@@ -25,7 +25,7 @@ public sealed class SaveTests : IDisposable
     private string Stored => IOHelper.RijndaelDecrypt(File.ReadAllText(SavePath), directory.Settings().SaveKey);
 
     [Fact]
-    public void TheFirstLaunchWritesAFirstRunRecord()
+    public void The_first_launch_writes_a_first_run_record()
     {
         Launch();
         var stored = JsonNode.Parse(Stored)!;
@@ -38,7 +38,7 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void APlainFileIsWrittenBackEncryptedWithEveryMemberInItsPlace()
+    public void A_plain_file_is_written_back_encrypted_with_every_member_in_its_place()
     {
         Store(WholeRecord);
         Launch();
@@ -48,9 +48,12 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void MembersThatAreMissingOrNullTakeTheirFirstRunValues()
+    public void Members_that_are_missing_or_null_take_their_first_run_values()
     {
-        Store("""{"OnlineTimeLog":null,"Money":null,"NowRank":40,"List_WeaponGot":null,"SaveLevelDic":{"1":{"2":{"PoleActionList":null}}}}""");
+        Store("""
+            {"OnlineTimeLog":null,"Money":null,"NowRank":40,"List_WeaponGot":null,
+             "SaveLevelDic":{"1":{"2":{"PoleActionList":null}}}}
+            """);
         var save = Launch();
 
         Assert.Equal((3000, 45, 1f, Language.English), (save.Money, save.totalRank, save.BgmVolume, save.language));
@@ -66,7 +69,7 @@ public sealed class SaveTests : IDisposable
     [InlineData("""{"OnlineTimeLog":{},"Money":""")]
     [InlineData("""{"OnlineTimeLog":{},"Money":"lots"}""")]
     [InlineData("""{"OnlineTimeLog":{},"PlayerName":"\ud800"}""")]
-    public void ADamagedSaveIsSetAsideAndTheBackupUsed(string damage)
+    public void A_damaged_save_is_set_aside_and_the_backup_used(string damage)
     {
         Launch().Money = 42;
         SaveManager.Save();
@@ -85,7 +88,7 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteIsReportedAndLeavesTheOldSave()
+    public void A_failed_write_is_reported_and_leaves_the_old_save()
     {
         Launch().Money = 1;
         Directory.CreateDirectory(SavePath + ".tmp");
@@ -97,7 +100,7 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void OnlyARealChangeIsAnnounced()
+    public void Only_a_real_change_is_announced()
     {
         var save = Launch();
         var announced = new List<string?>();

@@ -9,7 +9,7 @@ public sealed class SceneHelperTests : IDisposable
     private static GameObjectPool Pool => GameObjectPool.Instance;
 
     [Fact]
-    public void AManagerIsFoundOrMadeAndMadeAgainAfterItsEnd()
+    public void A_manager_is_found_or_made_and_made_again_after_its_end()
     {
         var placed = new SceneObject("Placed").Add<GameObjectPool>();
         Assert.Same(placed, Pool);
@@ -20,7 +20,7 @@ public sealed class SceneHelperTests : IDisposable
     }
 
     [Fact]
-    public void ThePoolReusesAndResetsWhatWasSwitchedOff()
+    public void The_pool_reuses_and_resets_what_was_switched_off()
     {
         var (first, second) = (Take(), Take());
         Pool.CloseGameObjectDelay(first, 0.5f);
@@ -32,7 +32,7 @@ public sealed class SceneHelperTests : IDisposable
     }
 
     [Fact]
-    public void ThePoolGetsOverDestroyedInstancesAndRemovedPools()
+    public void The_pool_gets_over_destroyed_instances_and_removed_pools()
     {
         Take().SetActive(false).Destroy();
         sandbox.Step();
@@ -46,7 +46,7 @@ public sealed class SceneHelperTests : IDisposable
     }
 
     [Fact]
-    public void EachSearchHasItsOwnOrder()
+    public void Each_search_has_its_own_order()
     {
         var root = new SceneObject("root").With(new Counter());
         var a = root.AddChild("a").With(new Counter());

@@ -5,7 +5,7 @@ namespace Tavrosk.Tests;
 public sealed class TableTests
 {
     [Fact]
-    public void ColumnsAreMatchedByNameAndNumbersIgnoreTheLocale()
+    public void Columns_are_matched_by_name_and_numbers_ignore_the_locale()
     {
         using var sandbox = With("WeaponData", "Type,Id,Spare,Influence_Iength\r\nSMG, 5,x,1.5\r\n\r\n3,6\r\n");
         var locale = CultureInfo.CurrentCulture;
@@ -23,7 +23,7 @@ public sealed class TableTests
     [InlineData("0,600,50\n\n1,,80", "line 4, column Time")]
     [InlineData("0,600,50\n0,900,80", "line 3, column Id")]
     [InlineData("0,600,50,1", "line 2, column 4")]
-    public void ABadTableStopsStartUpAndNamesThePlace(string rows, string place)
+    public void A_bad_table_stops_start_up_and_names_the_place(string rows, string place)
     {
         using var sandbox = With("TrophyData", "Id,Time,Money\n" + rows);
         var scene = new SceneDefinition("Start", scene => scene.AddRoot("Tables").Add<DataManager>());
@@ -35,7 +35,7 @@ public sealed class TableTests
     [InlineData(Language.German, "Nicht genug Münzen")]
     [InlineData(Language.ChineseSimplified, "金币不足")]
     [InlineData((Language)14, "Not enough coins")]
-    public void TextsComeInThePlayersLanguage(Language language, string text)
+    public void Texts_come_in_the_players_language(Language language, string text)
     {
         using var sandbox = new Sandbox();
         SaveData.Instance.language = language;
@@ -45,7 +45,7 @@ public sealed class TableTests
     }
 
     [Fact]
-    public void ASaveThatPointsOutsideTheTablesIsBroughtBackAndCanBePlayed()
+    public void A_save_that_points_outside_the_tables_is_brought_back_and_can_be_played()
     {
         using var game = Playthrough.Launch();
         (game.Save.nowSelectWeapon, game.Save.completeLevel, game.Save.Country) = (99, 500, -3);
@@ -56,7 +56,7 @@ public sealed class TableTests
     }
 
     [Fact]
-    public void BothReadersSeeTheSameWeapons()
+    public void Both_readers_see_the_same_weapons()
     {
         using var sandbox = new Sandbox();
         MyData.InitMyData();
@@ -68,7 +68,7 @@ public sealed class TableTests
     }
 
     [Fact]
-    public void TheConfigurationLoadsPlainOrEncryptedAndCountsAsMissingWhenDamaged()
+    public void The_configuration_loads_plain_or_encrypted_and_counts_as_missing_when_damaged()
     {
         const string Json = """{"bi_name":null,"libs":{"max":{"sdk_key":"k"},"adjust":null}}""";
         using var sandbox = new Sandbox();
@@ -82,7 +82,8 @@ public sealed class TableTests
                 config.adjust.Vaild));
             Assert.Equal(("null", 10, null), (config.basic.BIName, config.basic.IVInterval, config.basic.DebugADIDList));
         }
-        foreach (var config in new[] { Json[..^3], ConfigManager.Encrypt(Json, "another 16 chars") }.Select(ConfigManager.FromText))
+        string[] damaged = [Json[..^3], ConfigManager.Encrypt(Json, "another 16 chars")];
+        foreach (var config in damaged.Select(ConfigManager.FromText))
             Assert.Equal((false, 0), (config.max.Vaild, config.basic.IVInterval));
         Assert.Equal(2, reports.Count);
     }

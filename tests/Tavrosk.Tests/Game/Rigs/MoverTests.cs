@@ -85,7 +85,8 @@ public sealed class MoverTests : IDisposable
     [Fact]
     public void A_staged_mover_stops_on_its_way_there_and_back()
     {
-        var mover = new SceneObject("Mover").Add(new PoleMoveStage { start = Point(0), end = Point(4), reverseDirection = false });
+        var mover = new SceneObject("Mover")
+            .Add(new PoleMoveStage { start = Point(0), end = Point(4), reverseDirection = false });
         mover.SetDirection();
         mover.StartMove();
         var xs = Trace(mover.Owner, 10.5).ConvertAll(place => MathF.Round(place.X, 3));

@@ -37,7 +37,8 @@ public sealed class RigFactoryTests
         { "NewFixedDiscPole", 27, FixedDisc },
         { "MultiDisksRoate", 28, CrossBars },
         { "DisksRoatePole", 29, "| ~左马达 @左圆盘 | ~右马达 @右圆盘 | + ~左马达 @左圆盘" },
-        { "Post", 30, Still }, { "IronFence", 31, Still }, { "Crate", 32, Still }, { "Roadblock", 33, Still }, { "Tyre", 34, Still },
+        { "Post", 30, Still }, { "IronFence", 31, Still }, { "Crate", 32, Still },
+        { "Roadblock", 33, Still }, { "Tyre", 34, Still },
         { "PostMulit", 35, Still }, { "IronFenceMulit", 36, Still }, { "CrateMulit", 37, Still }, { "CanMulit", 38, Still },
         { "RoadblockMulit", 39, Still }, { "TyreMulit", 40, Still }, { "Can", 0, Still },
     };
@@ -163,7 +164,8 @@ public sealed class RigFactoryTests
     {
         using var bench = RigBench.Open();
         var draws = Enumerable.Range(0, 16).Select(_ => RigFactory.Create("SwingPoleCreate", difficulty: 3))
-            .Select(rig => (Slides: Agree<PoleMove>(rig, "小马达"), Discs: Agree<PoleRotate>(rig, "小圆盘"), Agree<PoleRotate>(rig, "小马达")));
+            .Select(rig =>
+                (Slides: Agree<PoleMove>(rig, "小马达"), Discs: Agree<PoleRotate>(rig, "小圆盘"), Agree<PoleRotate>(rig, "小马达")));
         Assert.Equal([(true, false, false), (true, false, true)], draws.Distinct().Order());
 
         static bool Agree<T>(Rig rig, string twin) where T : PoleRotateAndMoveControl => rig.Owner.GetAllInChildren<T>()

@@ -4,7 +4,8 @@ namespace Tavrosk.Tests;
 
 public sealed class OfferTests : IDisposable
 {
-    private readonly Playthrough game = Playthrough.Launch(configure: settings => settings with { StoreUrl = "https://store.example" })
+    private readonly Playthrough game =
+        Playthrough.Launch(configure: settings => settings with { StoreUrl = "https://store.example" })
         .WaitForAds();
 
     public void Dispose() => game.Dispose();

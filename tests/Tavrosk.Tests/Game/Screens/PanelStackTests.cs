@@ -25,7 +25,7 @@ public sealed class PanelStackTests : IDisposable
     public void Dispose() => sandbox.Dispose();
 
     [Fact]
-    public void PanelsPauseAndResumeEachOtherAndOnlyTheTopOneCloses()
+    public void Panels_pause_and_resume_each_other_and_only_the_top_one_closes()
     {
         manager.PushPanel(Second, 1.5f);
         manager.PushPanel(First);
@@ -42,7 +42,7 @@ public sealed class PanelStackTests : IDisposable
     }
 
     [Fact]
-    public void AClosingPanelTakesNoClicksAndReopeningItKeepsItVisible()
+    public void A_closing_panel_takes_no_clicks_and_reopening_it_keeps_it_visible()
     {
         manager.PushPanel(First);
         sandbox.Seconds(0.3);
@@ -57,7 +57,7 @@ public sealed class PanelStackTests : IDisposable
     }
 
     [Fact]
-    public void AClickBesideTheCardClosesAPanelButOneOnTheCardDoesNot()
+    public void A_click_beside_the_card_closes_a_panel_but_one_on_the_card_does_not()
     {
         manager.PushPanel(First);
         sandbox.Seconds(0.3);
@@ -69,7 +69,7 @@ public sealed class PanelStackTests : IDisposable
     }
 
     [Fact]
-    public void ATipIsNotStackedAndASceneChangeForgetsThePanels()
+    public void A_tip_is_not_stacked_and_a_scene_change_forgets_the_panels()
     {
         manager.PushTips(First, once: false);
         var tip = manager.GetUI(First);

@@ -6,7 +6,9 @@ public sealed class RankListTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    /// <summary>Half as many places as there are stars to win make two stars a place, so that odd totals fall on halves.</summary>
+    /// <summary>
+    /// Half as many places as there are stars to win make two stars a place, so that odd totals fall on halves.
+    /// </summary>
     [Theory]
     [InlineData(5, 2)]
     [InlineData(7, 4)]
@@ -54,7 +56,8 @@ public sealed class RankListTests : IDisposable
     }
 
     private static List<string> RanksInView(RankPanel panel) =>
-        [.. panel.rankListView.ShownItems.OrderByDescending(row => row.Index).Select(row => row.Require<RankItem>().text_Rank.Text)];
+        [.. panel.rankListView.ShownItems.OrderByDescending(row => row.Index)
+            .Select(row => row.Require<RankItem>().text_Rank.Text)];
 
     private RankPanel Open(int stars, double seconds)
     {

@@ -21,7 +21,7 @@ public sealed class AdvertisementTests : IDisposable
         : null;
 
     [Fact]
-    public void ARewardIsPaidOnceAndOnlyForWatchingToTheEnd()
+    public void A_reward_is_paid_once_and_only_for_watching_to_the_end()
     {
         game.WaitForAds();
         AskForReward().Wait(4.5).SkipAd().Wait(1);
@@ -33,7 +33,7 @@ public sealed class AdvertisementTests : IDisposable
     }
 
     [Fact]
-    public void TheAdFreeSwitchesPayAtOnceAndTrackNothing()
+    public void The_ad_free_switches_pay_at_once_and_track_nothing()
     {
         MAdMgrEx.IsIVPass = MAdMgrEx.IsRVPass = true;
         game.WaitForAds();
@@ -48,7 +48,7 @@ public sealed class AdvertisementTests : IDisposable
     }
 
     [Fact]
-    public void AnInterstitialStandsInForAMissingRewardedOne()
+    public void An_interstitial_stands_in_for_a_missing_rewarded_one()
     {
         game.WaitForAds();
         Ads.SetFill(AdFormat.Rewarded, false);
@@ -60,7 +60,7 @@ public sealed class AdvertisementTests : IDisposable
     }
 
     [Fact]
-    public void WithoutAnyFillAToastShowsAndLoadingIsTriedAgainLater()
+    public void Without_any_fill_a_toast_shows_and_loading_is_tried_again_later()
     {
         Ads.SetFill(AdFormat.Rewarded, false);
         Ads.SetFill(AdFormat.Interstitial, false);
@@ -79,7 +79,7 @@ public sealed class AdvertisementTests : IDisposable
     }
 
     [Fact]
-    public void AFailureToShowPaysNothingAndReloads()
+    public void A_failure_to_show_pays_nothing_and_reloads()
     {
         game.WaitForAds();
         Ads.FailsToShow = true;
@@ -92,7 +92,7 @@ public sealed class AdvertisementTests : IDisposable
     }
 
     [Fact]
-    public void AnInterstitialThatFailsToShowStillEndsAndStartsTheCooldown()
+    public void An_interstitial_that_fails_to_show_still_ends_and_starts_the_cooldown()
     {
         game.WaitForAds();
         Ads.FailsToShow = true;
@@ -105,7 +105,7 @@ public sealed class AdvertisementTests : IDisposable
     }
 
     [Fact]
-    public void AnInterstitialStaysTwoSecondsAndNoneFollowsForTen()
+    public void An_interstitial_stays_two_seconds_and_none_follows_for_ten()
     {
         game.WaitForAds();
         SDK.Instance.ShowIV();
@@ -123,7 +123,7 @@ public sealed class AdvertisementTests : IDisposable
     }
 
     [Fact]
-    public void NothingUnderAnAdvertisementHearsTheFingerNotEvenTheClosingClick()
+    public void Nothing_under_an_advertisement_hears_the_finger_not_even_the_closing_click()
     {
         var listener = new SceneObject("Gun") { SurvivesSceneLoads = true }.Add<FingerListener>();
         game.WaitForAds();
@@ -135,7 +135,7 @@ public sealed class AdvertisementTests : IDisposable
     }
 
     [Fact]
-    public void TheSecondLaunchStartsAdvertisementsAtOnceAndShowsTheBanner()
+    public void The_second_launch_starts_advertisements_at_once_and_shows_the_banner()
     {
         Assert.False(SDK.Instance.ADMgr.IsInit);
         game.WaitForAds().Relaunch();
@@ -148,7 +148,7 @@ public sealed class AdvertisementTests : IDisposable
     }
 
     [Fact]
-    public void ThePretendingAdapterPaysASecondAfterItHasClosed()
+    public void The_pretending_adapter_pays_a_second_after_it_has_closed()
     {
         game.WaitForAds();
         var pretender = new MStubAdImpl(SDK.Instance);

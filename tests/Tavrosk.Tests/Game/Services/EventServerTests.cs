@@ -8,7 +8,7 @@ public sealed class EventServerTests
     private static long Now => new DateTimeOffset(Clock.UtcNow).ToUnixTimeSeconds();
 
     [Fact]
-    public void TheServerGetsTheLaunchAndTheTimePlayed()
+    public void The_server_gets_the_launch_and_the_time_played()
     {
         using var server = new LoopbackServer();
         using var game = Launch(server);
@@ -31,7 +31,7 @@ public sealed class EventServerTests
     }
 
     [Fact]
-    public void AStageRecordHasItsFieldsInTheServersOrder()
+    public void A_stage_record_has_its_fields_in_the_servers_order()
     {
         using var server = new LoopbackServer();
         using var game = Launch(server);
@@ -49,7 +49,7 @@ public sealed class EventServerTests
     }
 
     [Fact]
-    public void PeriodsThatTheServerRefusedGoWithTheNextPost()
+    public void Periods_that_the_server_refused_go_with_the_next_post()
     {
         var isDown = true;
         using var server = new LoopbackServer((request, response) =>
@@ -67,7 +67,7 @@ public sealed class EventServerTests
     }
 
     [Fact]
-    public void AServerThatNeverAnswersHoldsUpNothingAndLosesNothing()
+    public void A_server_that_never_answers_holds_up_nothing_and_loses_nothing()
     {
         var silence = new TaskCompletionSource();
         using var server = new LoopbackServer((_, _) => silence.Task.Wait());
@@ -81,7 +81,7 @@ public sealed class EventServerTests
     }
 
     [Fact]
-    public void TimeAwayIsNotCountedAndTheLogStaysBounded()
+    public void Time_away_is_not_counted_and_the_log_stays_bounded()
     {
         using var game = Playthrough.Launch();
         game.Host.Clock.Advance(TimeSpan.FromSeconds(30));
@@ -99,7 +99,7 @@ public sealed class EventServerTests
     }
 
     [Fact]
-    public void ALevelIsReportedWithItsWholeSeconds()
+    public void A_level_is_reported_with_its_whole_seconds()
     {
         using var game = Playthrough.Launch();
         LogServerManager.Instance.LogStartBattle();

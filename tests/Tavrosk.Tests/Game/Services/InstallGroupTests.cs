@@ -9,7 +9,7 @@ public sealed class InstallGroupTests
     [InlineData("""{"store_review": true}""", 1, true)]
     [InlineData("1", 2, true)]
     [InlineData("0", 2, false)]
-    public void EitherAddressCanSayGroupBAndGetsItsValuesEscaped(string answer, int questions, bool isGroupB)
+    public void Either_address_can_say_group_B_and_gets_its_values_escaped(string answer, int questions, bool isGroupB)
     {
         using var server = new LoopbackServer((_, response) => response.OutputStream.Write(Encoding.UTF8.GetBytes(answer)));
         using var sandbox = new Sandbox();

@@ -5,7 +5,7 @@ namespace Tavrosk.Tests;
 public sealed class ServiceStartTests
 {
     [Fact]
-    public void WithoutAUserIdAdvertisementsStartAfterTenSeconds()
+    public void Without_a_user_id_advertisements_start_after_ten_seconds()
     {
         using var sandbox = new Sandbox();
         sandbox.Run.Provide<IAttributionProvider>(new SilentAttribution());
@@ -21,7 +21,7 @@ public sealed class ServiceStartTests
     }
 
     [Fact]
-    public void AListedDeviceGetsTheDebugMenuOnceItsAdvertisingIdArrives()
+    public void A_listed_device_gets_the_debug_menu_once_its_advertising_id_arrives()
     {
         using var sandbox = new Sandbox();
         sandbox.Run.Provide(ConfigManager.FromText($$"""{"device_list":["ad-{{Device.Id}}"]}"""));
@@ -31,11 +31,12 @@ public sealed class ServiceStartTests
         LoopbackServer.Await(sandbox, () => Scene.FindAll<MDebugView>().Count > 0);
         sandbox.Seconds(2);
         Assert.Single(Scene.FindAll<MDebugView>());
-        Assert.Matches("""^\{"deviceid":.*"androidid":.*"userid":.*"gaid":""", Preferences.GetText(MAttributionMgr.PLAYERPREFS_DEVICEID));
+        Assert.Matches("""^\{"deviceid":.*"androidid":.*"userid":.*"gaid":""",
+            Preferences.GetText(MAttributionMgr.PLAYERPREFS_DEVICEID));
     }
 
     [Fact]
-    public void TheDebugButtonCanBeMovedAndItsSwitchesAreKept()
+    public void The_debug_button_can_be_moved_and_its_switches_are_kept()
     {
         using var game = Playthrough.Launch(configure: settings => settings with { Debug = true }).WaitForAds();
         var button = Scene.Find("btn_Debug")!.Transform;
@@ -50,7 +51,7 @@ public sealed class ServiceStartTests
     }
 
     [Fact]
-    public void ALinkAmongTheArgumentsIsStoredAndLeavesTheLogAsItWas()
+    public void A_link_among_the_arguments_is_stored_and_leaves_the_log_as_it_was()
     {
         using var game = Playthrough.Launch(configure: settings => settings with { Arguments = ["--fast", "tavrosk://gift"] });
         Assert.Equal(("tavrosk://gift", false), (SaveData.Instance.DeepLinkUri, Log.Enabled));
@@ -61,7 +62,7 @@ public sealed class ServiceStartTests
     }
 
     [Fact]
-    public void TheLogViewerShowsTheTrackedEventsAndGivesTheGameBackWhenClosed()
+    public void The_log_viewer_shows_the_tracked_events_and_gives_the_game_back_when_closed()
     {
         using var game = Playthrough.Launch(configure: settings => settings with { Debug = true });
         game.Click("btn_Debug").ChooseDebugEntry("日志开关").Click("btn_Events").Wait(0.1);
@@ -74,7 +75,7 @@ public sealed class ServiceStartTests
     }
 
     [Fact]
-    public void TheDeferredLinkIsTrackedAndTheAdvertisingIdKeptWhenTheyArrive()
+    public void The_deferred_link_is_tracked_and_the_advertising_id_kept_when_they_arrive()
     {
         using var sandbox = new Sandbox();
         _ = new MFBHelper(SDK.Instance);

@@ -7,7 +7,7 @@ public sealed class AnimatorTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void FlagsAndTimeLeadFromStateToStateAndEachPassCallsItsEventsOnce()
+    public void Flags_and_time_lead_from_state_to_state_and_each_pass_calls_its_events_once()
     {
         var (starts, ends, height) = (0, 0, 0f);
         var animator = new SceneObject("hare").Add(new Animator(
@@ -27,10 +27,11 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void AnEventThatSwitchesTheObjectOffIsTheLast()
+    public void An_event_that_switches_the_object_off_is_the_last()
     {
         var banner = new SceneObject("banner");
-        banner.Add(new Animator(new AnimationState("show", 1).At(1, () => banner.SetActive(false)).At(1, () => Assert.Fail("called"))));
+        banner.Add(
+            new Animator(new AnimationState("show", 1).At(1, () => banner.SetActive(false)).At(1, () => Assert.Fail("called"))));
         game.Seconds(2);
         Assert.False(banner.IsActive);
     }

@@ -13,7 +13,7 @@ public sealed class MixerTests : IDisposable
     [InlineData(1, 0.5)]
     [InlineData(2, 0.25)]
     [InlineData(0.5f, 1)]
-    public void AClipLastsAsLongAsItsPitchSaysWhateverTheTimeScale(float pitch, double seconds)
+    public void A_clip_lasts_as_long_as_its_pitch_says_whatever_the_time_scale(float pitch, double seconds)
     {
         Time.Scale = 0.1f;
         var source = Start(new AudioSource { Pitch = pitch });
@@ -27,7 +27,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void ALoopPlaysWithoutAGapAndFadesWhenItsObjectIsSwitchedOff()
+    public void A_loop_plays_without_a_gap_and_fades_when_its_object_is_switched_off()
     {
         var source = Start(new AudioSource { Loop = true, Volume = 0.5f });
         Assert.All(Hear(1.2).Left, sample => Assert.Equal(0.25f, sample, 0.001f));
@@ -40,7 +40,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void APausedSourceKeepsItsPlaceAndARestartedOneDoesNot()
+    public void A_paused_source_keeps_its_place_and_a_restarted_one_does_not()
     {
         var source = Start(new AudioSource());
         Hear(0.3);
@@ -60,7 +60,7 @@ public sealed class MixerTests : IDisposable
     [InlineData(0, 0, -40, 1, 0.125f, 0.125f)]
     [InlineData(-5, 0, 0, 1, 0.15f, 0.5f)]
     [InlineData(-40, 0, 0, 0, 0.5f, 0.5f)]
-    public void APlacedSoundComesFromWhereTheCameraHasIt(float x, float y, float z, float blend, float left, float right)
+    public void A_placed_sound_comes_from_where_the_camera_has_it(float x, float y, float z, float blend, float left, float right)
     {
         new SceneObject("Camera").Add<Camera>().Transform.Angles = new Vector3(0, 180, 0);
         Start(new AudioSource { SpatialBlend = blend }).Transform.Position = new Vector3(x, y, z);
@@ -72,7 +72,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void ASalvoDoesNotClipAndTheVolumeComesBackAfterIt()
+    public void A_salvo_does_not_clip_and_the_volume_comes_back_after_it()
     {
         Start(new AudioSource { Loop = true });
         for (var i = 0; i < 14; i++)

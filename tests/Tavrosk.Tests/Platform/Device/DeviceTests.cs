@@ -3,7 +3,7 @@ namespace Tavrosk.Tests;
 public sealed class DeviceTests
 {
     [Fact]
-    public void PreferencesAndTheDeviceIdOutliveALaunchAndDamageCountsAsEmpty()
+    public void Preferences_and_the_device_id_outlive_a_launch_and_damage_counts_as_empty()
     {
         using var directory = new ScratchDirectory();
         T Launch<T>(Func<T> act)
@@ -27,10 +27,11 @@ public sealed class DeviceTests
     [InlineData("https://shop.example/", "https://shop.example/store/apps/details?id=com.tavrosk.game")]
     [InlineData("", null)]
     [InlineData("file:///bin", null)]
-    public void OnlyAWebStoreIsOpened(string store, string? opened)
+    public void Only_a_web_store_is_opened(string store, string? opened)
     {
         using var directory = new ScratchDirectory();
-        using var host = new HeadlessHost(new ResourceCatalog(), directory.Settings() with { StoreUrl = store }, new VirtualClock());
+        using var host =
+            new HeadlessHost(new ResourceCatalog(), directory.Settings() with { StoreUrl = store }, new VirtualClock());
         var browser = new Browser();
         host.Run.Provide<IBrowser>(browser);
 

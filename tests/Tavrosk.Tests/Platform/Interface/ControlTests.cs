@@ -5,7 +5,7 @@ namespace Tavrosk.Tests;
 public sealed class ControlTests : InterfaceStage
 {
     [Fact]
-    public void AButtonIsClickedOnlyByAPressAndAReleaseOnItWhileItIsUncoveredAndInteractable()
+    public void A_button_is_clicked_only_by_a_press_and_a_release_on_it_while_it_is_uncovered_and_interactable()
     {
         var clicks = 0;
         var button = Stage.AddButton("Fire");
@@ -26,7 +26,7 @@ public sealed class ControlTests : InterfaceStage
     }
 
     [Fact]
-    public void DraggingAScrollViewClicksNothingAndBringsMaskedRowsIntoReach()
+    public void Dragging_a_scroll_view_clicks_nothing_and_brings_masked_rows_into_reach()
     {
         var clicked = new List<int>();
         var view = Stage.AddScrollView("View").Sized(400, 300);
@@ -43,7 +43,7 @@ public sealed class ControlTests : InterfaceStage
     }
 
     [Fact]
-    public void ASliderFollowsTheFingerWithinItsRange()
+    public void A_slider_follows_the_finger_within_its_range()
     {
         var heard = new List<float>();
         var slider = Stage.AddSlider("Volume", min: 1, max: 3);
@@ -55,7 +55,7 @@ public sealed class ControlTests : InterfaceStage
     }
 
     [Fact]
-    public void ADropdownOpensOverLaterWidgetsAndClosesOnAnyClick()
+    public void A_dropdown_opens_over_later_widgets_and_closes_on_any_click()
     {
         var heard = new List<int>();
         var dropdown = Stage.AddDropdown("Choice", "One", "Two", "Three");
@@ -69,7 +69,7 @@ public sealed class ControlTests : InterfaceStage
     }
 
     [Fact]
-    public void ATextFieldTakesTypedAndComposedTextOnlyWhileItHasTheFocus()
+    public void A_text_field_takes_typed_and_composed_text_only_while_it_has_the_focus()
     {
         var field = Stage.AddTextField("Name", maxLength: 4);
 

@@ -12,15 +12,17 @@ public sealed class SnappingListTests : InterfaceStage
     public SnappingListTests()
     {
         var row = new Template("Row", root => root.Sized(300, 100));
-        list = Stage.AddViewport("List").Sized(300, 500).Add(new SnappingList { RowHeight = 100, Templates = [row], FirstRestingRow = 1 });
+        list = Stage.AddViewport("List").Sized(300, 500)
+            .Add(new SnappingList { RowHeight = 100, Templates = [row], FirstRestingRow = 1 });
         list.Initialize(SnappingList.Unbounded, (view, index) => index < Rows ? view.NewItem("Row") : null);
         list.SnapFinished = (_, item) => rests.Add(item.Index);
     }
 
     [Fact]
-    public void ItRestsOnARowAfterADragAFlickAndTheWheel()
+    public void It_rests_on_a_row_after_a_drag_a_flick_and_the_wheel()
     {
-        Game.Drag("List", new Vector2(0, 230)).Wait(1).Wheel("List", -2).Wait(1).Drag("List", new Vector2(0, 230), flick: true).Wait(2);
+        Game.Drag("List", new Vector2(0, 230)).Wait(1).Wheel("List", -2).Wait(1)
+            .Drag("List", new Vector2(0, 230), flick: true).Wait(2);
 
         Assert.Equal([3, 5, 9], rests);
         Assert.Equal(0, list.ShownItem(9)!.DistanceToSnap);
@@ -30,7 +32,7 @@ public sealed class SnappingListTests : InterfaceStage
     }
 
     [Fact]
-    public void ALongListEndsWhereItsProviderDoesAndKeepsOnlyTheRowsInView()
+    public void A_long_list_ends_where_its_provider_does_and_keeps_only_the_rows_in_view()
     {
         list.MoveTo(Rows - 55);
         list.SnapTo(Rows + 10, maxSpeed: 2500);
@@ -43,7 +45,7 @@ public sealed class SnappingListTests : InterfaceStage
     }
 
     [Fact]
-    public void TheGameCanTurnItBackEvenWhenItIsLetGoExactlyOnARow()
+    public void The_game_can_turn_it_back_even_when_it_is_let_go_exactly_on_a_row()
     {
         Game.Press(Screen.Centre).MoveTo(Screen.Centre + new Vector2(0, 200)).Wait(0.5).Release();
         list.SnapTo(2);

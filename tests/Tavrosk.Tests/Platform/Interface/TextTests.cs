@@ -13,7 +13,7 @@ public sealed class TextTests : IDisposable
     [InlineData("Watch an advertisement to triple your coins")]
     [InlineData("観るだけでコインが三倍になります。今すぐ受け取りましょう")]
     [InlineData("شاهد إعلانًا لتحصل على 300 عملة الآن")]
-    public void TextShrinksToItsBoxAndLessWhenItMayWrap(string text)
+    public void Text_shrinks_to_its_box_and_less_when_it_may_wrap(string text)
     {
         var line = stage.AddLabel("Line", text, 60).Sized(300, 120);
         var block = stage.AddLabel("Block", text, 60).Sized(300, 120).Wrapping();
@@ -25,7 +25,7 @@ public sealed class TextTests : IDisposable
     }
 
     [Fact]
-    public void AMissingFontIsReportedOnce()
+    public void A_missing_font_is_reported_once()
     {
         var reports = new List<string>();
         Log.Reported += reports.Add;
@@ -38,7 +38,7 @@ public sealed class TextTests : IDisposable
     }
 
     [Fact]
-    public void TextInTheWorldFacesTheCameraUprightAndFadesWithItsIcon()
+    public void Text_in_the_world_faces_the_camera_upright_and_fades_with_its_icon()
     {
         var camera = new SceneObject("Camera").At(0, 0, 20).Turned(0, 180, 0).Add<Camera>();
         var label = new SceneObject("Holder").Turned(0, 90, 90).Scaled(0.001f).AddLabel("Score", "+5", 64);

@@ -11,7 +11,7 @@ public sealed class WidgetTests : IDisposable
     public void Dispose() => sandbox.Dispose();
 
     [Fact]
-    public void AnchorsFollowTheParentAndTheTransformMovesTheAnchoredPosition()
+    public void Anchors_follow_the_parent_and_the_transform_moves_the_anchored_position()
     {
         var panel = stage.AddChild("Panel").Stretched(10, 20, 30, 40);
         var corner = panel.AddChild("Corner").Sized(100, 50).Docked(Anchor.TopRight, -5, -5);
@@ -28,7 +28,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void ARowSqueezesPreferredSizesToFitAndPassesOverHiddenChildren()
+    public void A_row_squeezes_preferred_sizes_to_fit_and_passes_over_hidden_children()
     {
         var row = stage.AddChild("Row").Sized(300, 100).With(new RowLayout { Alignment = Anchor.Bottom });
         var cells = ((float[])[100, 200, 50, 100])
@@ -41,14 +41,15 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void PaintingHonoursOrderFillsMasksAndGroups()
+    public void Painting_honours_order_fills_masks_and_groups()
     {
         var red = new Color(1, 0, 0);
         new SceneObject("Behind").AsCanvas(sortOrder: -1).Add(new Image());
         stage.AddImage("Bar", null).Tinted(red).Sized(200, 100).Docked(Anchor.TopLeft).Fill = 0.5f;
         var dial = stage.AddImage("Dial", Plates.Pill).Tinted(red).Sized(200).Docked(Anchor.TopRight);
         (dial.FillMethod, dial.Fill) = (FillMethod.Radial, 0.25f);
-        var window = stage.AddChild("Window").Sized(100).Docked(Anchor.BottomLeft).With(new Mask()).With(new CanvasGroup { Alpha = 0.5f });
+        var window = stage.AddChild("Window").Sized(100).Docked(Anchor.BottomLeft).With(new Mask())
+            .With(new CanvasGroup { Alpha = 0.5f });
         window.AddImage("Large", null).Sized(400).Tinted(Color.Black);
 
         using var picture = new SKBitmap(Screen.Width, Screen.Height);
@@ -63,7 +64,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void OnlyPreviewsThatCanBeSeenAreOnShow()
+    public void Only_previews_that_can_be_seen_are_on_show()
     {
         var pictures = Enumerable.Range(0, 4).Select(_ => stage.AddPicture("Picture", new RenderTexture(8, 8))).ToList();
         pictures[1].Hidden();

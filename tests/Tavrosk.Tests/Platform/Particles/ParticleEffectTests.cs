@@ -10,7 +10,7 @@ public sealed class ParticleEffectTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void PlaysUntilItsLastDelayedBurstHasEnded()
+    public void Plays_until_its_last_delayed_burst_has_ended()
     {
         var effect = emitter.Add(new ParticleEffect(Dots with { Burst = 5, Life = 0.2f }, Dots with { Burst = 3, Delay = 0.5f }));
         effect.Play();
@@ -26,7 +26,7 @@ public sealed class ParticleEffectTests : IDisposable
     }
 
     [Fact]
-    public void ATrailIsLaidEvenlyAlongTheWayButNotAcrossAReuse()
+    public void A_trail_is_laid_evenly_along_the_way_but_not_across_a_reuse()
     {
         var trail = emitter.Add(new ParticleEffect(Dots with { PerUnit = 1 }) { IsManual = true });
         emitter.Add(new ParticleRenderer(trail));
@@ -44,7 +44,7 @@ public sealed class ParticleEffectTests : IDisposable
     }
 
     [Fact]
-    public void ASteadyFlowKeepsToItsLimitAndAllocatesNothing()
+    public void A_steady_flow_keeps_to_its_limit_and_allocates_nothing()
     {
         var effect = emitter.Add(new ParticleEffect(Dots with { PerSecond = 600, Life = 5, Limit = 20 }));
         game.Seconds(1);

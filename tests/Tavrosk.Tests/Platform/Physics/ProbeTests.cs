@@ -56,7 +56,8 @@ public class ProbeTests
     public void No_shell_of_a_salvo_passes_a_thin_board_or_strikes_another_shell(string kind)
     {
         using var world = new Sandbox();
-        var board = new SceneObject("Board").At(0, 0, 20).Turned(80, 10, 0).Scaled(4, 0.03f, 4).With(Shape(kind)).Add<ContactLog>();
+        var board = new SceneObject("Board").At(0, 0, 20).Turned(80, 10, 0).Scaled(4, 0.03f, 4)
+            .With(Shape(kind)).Add<ContactLog>();
         var shells = Enumerable.Range(0, 200)
             .Select(_ => new Vector3(Dice.Range(-1f, 1f), Dice.Range(-1f, 1f), Dice.Value * 2))
             .Select(start => Yard.Shell(start, Vector3.Forward * 100).Owner.Add<ContactLog>())

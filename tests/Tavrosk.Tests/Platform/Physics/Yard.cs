@@ -7,10 +7,13 @@ internal static class Yard
 
     /// <summary>A unit crate whose origin is at its foot.</summary>
     public static SceneObject Crate(float x, float y, float z = 0) =>
-        new SceneObject("Crate").At(x, y, z).With(new BoxCollider(1, 1, 1) { Centre = new(0, 0.5f, 0) }).With(new Body { Mass = 0.5f });
+        new SceneObject("Crate").At(x, y, z).With(new BoxCollider(1, 1, 1) { Centre = new(0, 0.5f, 0) })
+            .With(new Body { Mass = 0.5f });
 
     public static List<SceneObject> Pyramid(int rows) =>
-        [.. from row in Enumerable.Range(0, rows) from i in Enumerable.Range(0, rows - row) select Crate((i + row / 2f) * 1.05f, row)];
+        [.. from row in Enumerable.Range(0, rows)
+            from i in Enumerable.Range(0, rows - row)
+            select Crate((i + row / 2f) * 1.05f, row)];
 
     public static Projectile Shell(Vector3 from, Vector3 velocity) =>
         new SceneObject("Shell").At(from).Add(new Projectile { Velocity = velocity });

@@ -84,7 +84,8 @@ public sealed class LifecycleTests : IDisposable
     public void A_failing_callback_is_logged_and_the_frame_goes_on()
     {
         Log.Enabled = false;
-        new SceneObject("node").With(new Hook { Started = _ => throw new InvalidDataException("broken") }).Add(new Witness(calls));
+        new SceneObject("node").With(new Hook { Started = _ => throw new InvalidDataException("broken") })
+            .Add(new Witness(calls));
 
         Assert.Throws<AggregateException>(() => sandbox.Step());
         Assert.Contains("late", calls);

@@ -8,7 +8,7 @@ public sealed class TweenTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void ReadsItsStartAfterTheDelayAndEasesOut()
+    public void Reads_its_start_after_the_delay_and_eases_out()
     {
         var completions = 0;
         node.TweenLocalX(12, 1).Delayed(0.5f).OnComplete(() => completions++);
@@ -23,7 +23,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void OnlyAnUnscaledTweenMovesWhileTimeStandsStill()
+    public void Only_an_unscaled_tween_moves_while_time_stands_still()
     {
         Time.Scale = 0;
         node.TweenLocalX(1, 0.5f);
@@ -33,7 +33,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void RestartReplaysACompletedTweenFromItsFirstStart()
+    public void Restart_replays_a_completed_tween_from_its_first_start()
     {
         var completions = 0;
         var tween = node.TweenLocalX(2, 1).Eased(Ease.Linear).Looped(2, backAndForth: true).OnComplete(() => completions++);
@@ -50,7 +50,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void KillingOrDestroyingTheTargetEndsItsTweensWithoutCompletingThem()
+    public void Killing_or_destroying_the_target_ends_its_tweens_without_completing_them()
     {
         var doomed = new SceneObject("doomed");
         var bystander = new SceneObject("bystander").SetActive(false).Transform;
@@ -69,7 +69,7 @@ public sealed class TweenTests : IDisposable
     [InlineData(320, 340)]
     [InlineData(180, 90)]
     [InlineData(-180, 270)]
-    public void AnAngleTakesTheShortWayAndAHalfTurnTheWayOfItsSign(float goal, float halfWay)
+    public void An_angle_takes_the_short_way_and_a_half_turn_the_way_of_its_sign(float goal, float halfWay)
     {
         node.TweenLocalAngles(new Vector3(0, 0, goal), 1).Eased(Ease.Linear);
         game.Seconds(0.5);
@@ -77,7 +77,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void APathIsTravelledAtOneSpeed()
+    public void A_path_is_travelled_at_one_speed()
     {
         node.TweenLocalPath([new(3, 0, 0), new(3, 1, 0)], 4).Eased(Ease.Linear);
         game.Seconds(3.5);
@@ -85,9 +85,10 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void NoEaseJumps()
+    public void No_ease_jumps()
     {
         foreach (var ease in Enum.GetValues<Ease>())
-            Assert.All(Enumerable.Range(0, 1000), i => Assert.InRange(ease.At((i + 1) / 1000f) - ease.At(i / 1000f), -0.01f, 0.01f));
+            Assert.All(Enumerable.Range(0, 1000),
+                i => Assert.InRange(ease.At((i + 1) / 1000f) - ease.At(i / 1000f), -0.01f, 0.01f));
     }
 }

@@ -34,7 +34,8 @@ public static class MDebug
 
     public static bool IsTestDevice(MFatId device) =>
         Settings.Current.Debug
-            || (ConfigManager.Instance.basic.DebugADIDList is { } listed && device.GetIdList().Exists(id => listed.Contains(id.ID)));
+            || (ConfigManager.Instance.basic.DebugADIDList is { } listed
+                && device.GetIdList().Exists(id => listed.Contains(id.ID)));
 
     public static void ShowTip(string text)
     {
@@ -53,7 +54,8 @@ public static class MDebug
 
     /// <summary>An entry of the menu. Its action gets it by reference, and may change its label.</summary>
     /// <param name="Value">The state of a switch.</param>
-    public record struct DebugMenu(string Text, object? Value, DebugMenuType Type, ActionRef<DebugMenu>? OnClick, string? ID = null)
+    public record struct DebugMenu(
+        string Text, object? Value, DebugMenuType Type, ActionRef<DebugMenu>? OnClick, string? ID = null)
     {
         public static DebugMenu Button(string text, Action press) => new(text, null, DebugMenuType.Button, (ref _) => press());
 

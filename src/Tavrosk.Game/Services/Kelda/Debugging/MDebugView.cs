@@ -67,7 +67,8 @@ public sealed class MDebugView : Component, IDragHandler
     void IDragHandler.OnDragBegin() => dir = _BtnDebug.Widget.ScreenPoint(_BtnDebug.Widget.Pivot) - Finger.Position;
 
     /// <summary>The button stays on the screen, since nothing else closes the menu.</summary>
-    void IDragHandler.OnDrag() => SetUILocaPos(_BtnDebug.Transform, Transform, Vector2.Clamp(Finger.Position, -dir, Screen.Size - dir), dir);
+    void IDragHandler.OnDrag() =>
+        SetUILocaPos(_BtnDebug.Transform, Transform, Vector2.Clamp(Finger.Position, -dir, Screen.Size - dir), dir);
 
     void IDragHandler.OnDragEnd() { }
 

@@ -124,7 +124,8 @@ public sealed class HomeScreenTests : IDisposable
     {
         game.WaitForAds().Relaunch().Wait(1);
 
-        var bannerTop = Scene.Find("BannerAd(Clone)")!.GetAllInChildren<Graphic>().Max(part => part.Widget.ScreenPoint(Anchor.Top).Y);
+        var bannerTop = Scene.Find("BannerAd(Clone)")!.GetAllInChildren<Graphic>()
+            .Max(part => part.Widget.ScreenPoint(Anchor.Top).Y);
         var plates = Home.tr_DownPanel.Owner.GetAllInChildren<Button>().Select(button => button.GetInChildren<Image>()!);
         Assert.All(plates, plate => Assert.True(plate.Widget.ScreenPoint(Anchor.Bottom).Y >= bannerTop));
     }
