@@ -47,7 +47,7 @@ internal static class NightShiftLayouts
         .Add(Drone(AlarmClock.Worth(16), height: 8.4f, travel: 0.8f).Scaled(1.5f).OnBothSides(3.8f, 16));
 
     // The safe's door slides open for a moment on the gold and the charge. The rest of the loot is already getting away.
-    private static Layout BankJob => Level(44, "Bank job")
+    private static Layout BankJob => Level(44, "Gold reserve")
         .Add(Stack(Steel(0.5f, 4, 2).OnBothSides(1.9f), Steel(4.6f, 0.5f, 2), Trophy(9).Scaled(1.6f)).At(0, 7))
         .Add(Steel(3.3f, 4, 0.2f).At(0, 7.9f))
         .Add(Tower(Row(Bullion, Barrel.Scaled(0.8f)), Row(Bullion, 2)).Carrying(Row(Bullion, 2)).Scaled(1.15f).At(0, 6.9f))
