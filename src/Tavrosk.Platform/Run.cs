@@ -64,16 +64,16 @@ public sealed class Run : IDisposable
         Dispatcher.Drain(Faults);
         World.StartNewComponents();
 
-        var physics = PhysicsWorld.Current;
-        physics.BeginFrame();
+        // Components, routines and tweens fail one by one. What else goes wrong costs its phase, and not the player's game.
+        Faults.Guard(static () => PhysicsWorld.Current.BeginFrame());
         while (Timeline.BeginPhysicsStep())
         {
             World.Send(Steps.Physics);
-            physics.Step(Timeline);
+            Faults.Guard(static () => PhysicsWorld.Current.Step(Current.Timeline));
         }
-        physics.EndFrame(Timeline);
+        Faults.Guard(static () => PhysicsWorld.Current.EndFrame(Current.Timeline));
 
-        State<PointerRouter>().Route();
+        Faults.Guard(static () => Current.State<PointerRouter>().Route());
         World.Send(Steps.Frame);
 
         Scheduler.Advance();
@@ -81,8 +81,8 @@ public sealed class Run : IDisposable
         Animator.AdvanceAll();
 
         World.Send(Steps.Late);
-        ParticleEffect.AdvanceAll();
-        Canvas.LayOutAll();
+        Faults.Guard(ParticleEffect.AdvanceAll);
+        Faults.Guard(Canvas.LayOutAll);
 
         draw?.Invoke();
         Scheduler.EndFrame();

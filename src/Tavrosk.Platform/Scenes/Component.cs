@@ -6,8 +6,10 @@ namespace Tavrosk.Platform;
 /// </summary>
 public abstract class Component : IDestructible
 {
-    private bool isCreated;
+    private Stage stage;
     private bool hasScheduled;
+
+    private enum Stage { Dormant, BeingCreated, Created, Ending }
 
     public SceneObject Owner { get; internal set; } = null!;
     public Transform Transform => Owner.Transform;
@@ -68,16 +70,15 @@ public abstract class Component : IDestructible
     /// <summary>Sends whatever callbacks the switches now call for. Any of them may flip the switches again.</summary>
     internal void Reconcile()
     {
-        if (IsDestroyed)
-            return;
-        if (Owner.IsActiveInHierarchy && !isCreated)
+        if (stage == Stage.Dormant && Owner.IsActiveInHierarchy)
         {
-            isCreated = true;
+            stage = Stage.BeingCreated;
             Send(static component => component.OnCreate());
+            stage = Stage.Created;
         }
         if (!Owner.IsActiveInHierarchy && hasScheduled)
             StopAllRoutines();
-        SetLive(Enabled && Owner.IsActiveInHierarchy);
+        SetLive(stage == Stage.Created && Enabled && Owner.IsActiveInHierarchy);
     }
 
     internal void SendStart()
@@ -101,11 +102,13 @@ public abstract class Component : IDestructible
 
     internal void DestroyNow()
     {
-        if (IsDestroyed)
+        if (stage == Stage.Ending)
             return;
+        var wasCreated = stage != Stage.Dormant;
+        stage = Stage.Ending;
         SetLive(false);
         IsDestroyed = true;
-        if (isCreated)
+        if (wasCreated)
             Send(static component => component.OnDestroy());
         if (hasScheduled)
         {

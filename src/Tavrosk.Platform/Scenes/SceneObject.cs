@@ -13,6 +13,8 @@ public sealed partial class SceneObject : IDestructible
 
     internal SceneObject(string name, Transform? parent, bool isHeld)
     {
+        if (parent is { IsDestroyed: true })
+            throw new InvalidOperationException($"\"{name}\" cannot be put under {parent.Owner}, which has been destroyed.");
         Name = name;
         this.isHeld = isHeld;
         Layer = parent?.Owner.Layer ?? Layer.Default;

@@ -114,14 +114,6 @@ public sealed partial class Transform : IDestructible
     /// <summary>Turns by angles about the object's own axes.</summary>
     public void Rotate(Vector3 angles) => LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Euler(angles));
 
-    /// <summary>Swings the object round an axis through a point of the world.</summary>
-    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        var turn = Quaternion.About(axis, degrees);
-        Position = point + turn * (Position - point);
-        Rotation = turn * Rotation;
-    }
-
     /// <summary>Moves along the object's own axes.</summary>
     public void Translate(Vector3 localOffset) => Position += Rotation * localOffset;
 

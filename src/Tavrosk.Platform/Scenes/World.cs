@@ -84,9 +84,14 @@ internal sealed class World
     private void Activate(SceneLoad load)
     {
         // The scene asked for last must be the one that stays, so loads that are still held from before it are dropped.
-        var finished = loads.IndexOf(load) + 1;
-        loads[..finished].ForEach(earlier => earlier.IsDone = true);
-        loads.RemoveRange(0, finished);
+        var overtaken = loads[..loads.IndexOf(load)];
+        loads.RemoveRange(0, overtaken.Count + 1);
+        foreach (var earlier in overtaken)
+        {
+            earlier.IsDone = true;
+            earlier.Built?.Roots.ForEach(Doom);
+        }
+        load.IsDone = true;
 
         var incoming = load.Built!.Roots;
         var waiting = loads.SelectMany(later => later.Built?.Roots ?? []).Concat(incoming).ToHashSet();

@@ -11,8 +11,6 @@ public sealed partial class Shape
 
     private Shape(Vertex[] corners) => this.corners = corners;
 
-    public int TriangleCount => corners.Length / 3;
-
     public Bounds Bounds => corners.Aggregate(Bounds.Empty, (bounds, corner) => bounds.Including(corner.Position));
 
     public static Shape operator +(Shape a, Shape b) => new([.. a.corners, .. b.corners]);

@@ -69,7 +69,7 @@ public sealed class LifecycleTests : IDisposable
     [Fact]
     public void The_scene_asked_for_last_is_the_one_that_stays()
     {
-        using var game = new Sandbox(catalog: Places());
+        using var game = new Sandbox(catalog: Places(survive: true));
         var slow = Scene.LoadInBackground("Beach");
         slow.AllowActivation = false;
         game.Frames(2);
@@ -92,11 +92,41 @@ public sealed class LifecycleTests : IDisposable
         Assert.Contains("broken", File.ReadAllText(sandbox.Run.Faults.FilePath));
     }
 
-    private static ResourceCatalog Places()
+    [Fact]
+    public void A_fault_outside_the_callbacks_costs_only_its_phase()
+    {
+        var canvas = new SceneObject("Canvas").AsCanvas().With(new BrokenLayout());
+        canvas.Destroy();
+
+        Assert.Throws<AggregateException>(() => sandbox.Step());
+        Assert.True(canvas.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_component_that_flips_its_own_switch_is_not_enabled_before_its_creation_ends_or_after_its_removal()
+    {
+        var restless = new SceneObject("node").Add(new Restless(calls));
+        Assert.Equal("create enable", Heard());
+
+        restless.Remove();
+        sandbox.Frames(2);
+        Assert.Equal("start frame late disable destroy", Heard());
+    }
+
+    [Fact]
+    public void Nothing_can_be_made_under_a_destroyed_object()
+    {
+        var node = new SceneObject("node");
+        node.Destroy();
+        sandbox.Step();
+        Assert.Throws<InvalidOperationException>(() => node.AddChild("orphan"));
+    }
+
+    private static ResourceCatalog Places(bool survive = false)
     {
         var catalog = new ResourceCatalog();
         foreach (var name in new[] { "Beach", "Cave" })
-            catalog.AddScene(new SceneDefinition(name, scene => scene.AddRoot(name)));
+            catalog.AddScene(new SceneDefinition(name, scene => scene.AddRoot(name).SurvivesSceneLoads = survive));
         return catalog;
     }
 
@@ -116,7 +146,29 @@ public sealed class LifecycleTests : IDisposable
         protected override void OnStart() => Started?.Invoke(this);
     }
 
-    private sealed class Witness(List<string> calls) : Component
+    private sealed class BrokenLayout : ChildLayout
+    {
+        protected override void OnEnable() { }
+
+        protected override void Arrange(List<Widget> children) => throw new InvalidDataException();
+    }
+
+    private sealed class Restless(List<string> calls) : Witness(calls)
+    {
+        protected override void OnCreate()
+        {
+            Enabled = true;
+            base.OnCreate();
+        }
+
+        protected override void OnDisable()
+        {
+            base.OnDisable();
+            Enabled = true;
+        }
+    }
+
+    private class Witness(List<string> calls) : Component
     {
         protected override void OnCreate() => calls.Add("create");
         protected override void OnEnable() => calls.Add("enable");
