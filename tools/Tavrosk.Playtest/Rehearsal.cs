@@ -33,12 +33,9 @@ public sealed class Rehearsal : IDisposable
     /// <summary>Puts something else in the place of the level's layout. Its targets are the level's from now on.</summary>
     public void Replace(Piece piece)
     {
-        var (targets, anchor) = (TargetManager.Instance.levelAllTarget, Layout.Transform.Parent);
         Layout.Destroy();
         Game.Host.Step();
-        new Template("Rehearsal", Arrangements.Level(0, "Rehearsal").Add(piece).Build).Instantiate(anchor);
-        targets.Clear();
-        targets.AddRange(Layout.GetAllInChildren<TargetInfo>());
+        RigBench.Stage(piece);
     }
 
     /// <summary>

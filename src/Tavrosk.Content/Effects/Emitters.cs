@@ -11,16 +11,15 @@ public static class Emitters
     }
 
     /// <summary>An effect that plays when it is switched on. Whoever takes it from the pool closes it.</summary>
-    internal static Template Plain(string name, Func<Spray[]> recipe)
-    {
-        var sprays = new Lazy<Spray[]>(recipe);
-        return new Template(name, root => root.Emit(new ParticleEffect(sprays.Value)));
-    }
+    internal static Template Plain(string name, Func<Spray[]> recipe) => new(name, Emitting(recipe));
 
     /// <summary>An effect that goes back to the pool by itself once it has ended.</summary>
-    internal static Template Pooled(string name, Func<Spray[]> recipe)
+    internal static Template Pooled(string name, Func<Spray[]> recipe) =>
+        new(name, Emitting(recipe) + (root => root.Add<RecyclePool>()));
+
+    private static Action<SceneObject> Emitting(Func<Spray[]> recipe)
     {
         var sprays = new Lazy<Spray[]>(recipe);
-        return new Template(name, root => root.Emit(new ParticleEffect(sprays.Value)).Owner.Add<RecyclePool>());
+        return root => root.Emit(new ParticleEffect(sprays.Value));
     }
 }

@@ -17,7 +17,7 @@ public static class Vehicles
         Cabin(1.15f, .46f, Yellow).At(-.1f, .72f, 0),
         Box(.36f, .15f, .3f).Painted(Chalk).At(-.1f, 1.3f, 0),
         Many(8, i => Spot(.1f, .07f).Painted(Ink).At(.1f * i - .35f, .52f + .07f * (i % 2), -.505f)).MirroredZ()),
-            Material.Glossy);
+        Material.Glossy);
 
     public static Prop Pickup { get; } = new(Hull.Box, () => Group(
         Chassis(2.5f, Teal),

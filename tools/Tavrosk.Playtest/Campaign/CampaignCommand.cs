@@ -27,8 +27,8 @@ internal static class CampaignCommand
         {
             var (first, last) = Range(given.GetRequiredValue(levels))!.Value;
             var won = 0;
-            foreach (var outcome in new Campaign(given.GetValue(seed), given.GetValue(tank), given.GetValue(careless))
-                .Play(first, last))
+            var campaign = new Campaign(given.GetValue(seed), given.GetValue(tank), given.GetValue(careless));
+            foreach (var outcome in campaign.Play(first, last))
             {
                 Console.WriteLine(outcome);
                 won += outcome.IsWon ? 1 : 0;

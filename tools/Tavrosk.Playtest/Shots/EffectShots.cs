@@ -25,7 +25,7 @@ internal static class EffectShots
         ];
         foreach (var (index, template) in effects.Index())
         {
-            var effect = template.Instantiate(new Vector3(0.84f, 1.5f, 6), Quaternion.Identity);
+            var effect = template.Instantiate(Rehearsal.Spot(0, 1.5f), Quaternion.Identity);
             photographer.Strip($"effect-{index:00}", Intervals.Length, Cell, Cell, i => sandbox.Frames(Intervals[i]));
             effect.SetActive(false);
         }

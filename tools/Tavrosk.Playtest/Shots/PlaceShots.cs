@@ -13,7 +13,7 @@ internal static class PlaceShots
             using var sandbox = new Sandbox();
             sandbox.Start(place);
             sandbox.Seconds(1);
-            var camera = new SceneObject("Camera").At(0.84f, 1.5f, 24).With(new Camera());
+            var camera = new SceneObject("Camera").At(GameManager.CameraHome).With(new Camera());
             foreach (var (name, pan) in new[] { ("1-left", -30), ("2-ahead", 0), ("3-right", 30) })
             {
                 camera.Turned(-6, 180 + pan, 0);

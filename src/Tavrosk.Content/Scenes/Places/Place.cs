@@ -11,7 +11,7 @@ internal sealed class Place(SceneObject root, Terrain terrain)
     private const float WidestBearing = 47;
 
     /// <summary>Where the tank stands; it looks along -z.</summary>
-    private static readonly Vector3 TankPosition = new(0.84f, 0, 24);
+    private static readonly Vector3 TankPosition = GameManager.CameraHome with { Y = 0 };
 
     public static SceneDefinition Define(string name, Terrain terrain, Func<Atmosphere> atmosphere, Action<Place> furnish) =>
         new(name, scene =>
