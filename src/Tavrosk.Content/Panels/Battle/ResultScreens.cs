@@ -5,7 +5,8 @@ namespace Tavrosk.Content.Panels;
 /// <summary>The two ends of a level.</summary>
 internal static class ResultScreens
 {
-    private static readonly (float X, float Y, float Side, float Tilt)[] StarPlaces = [(-175, 0, 160, 14), (0, 36, 205, 0), (175, 0, 160, -14)];
+    private static readonly (float X, float Y, float Side, float Tilt)[] StarPlaces =
+        [(-175, 0, 160, 14), (0, 36, 205, 0), (175, 0, 160, -14)];
 
     public static Template Fail { get; } = new(nameof(UIPanelType.FailPanel), root =>
     {
@@ -25,7 +26,7 @@ internal static class ResultScreens
     public static Template Success { get; } = new(nameof(UIPanelType.SuccessPanel), root =>
     {
         var content = root.AddStage(Theme.Blue, out _);
-        content.AddRays("Rays", 900).At(0, 380);
+        content.AddRays("Rays", 900, Theme.Blue.Lighter(0.45f)).At(0, 380);
         var glow = content.AddChild("Glow").Sized(0).At(0, 400).AddGlow(380);
         var card = content.AddCard("Card").Sized(620, 700).At(0, -110).Owner;
         card.AddRibbon("Title", Theme.Green).Sized(600, 130).At(Anchor.Top, 0, -8).WithCaption("success.title");

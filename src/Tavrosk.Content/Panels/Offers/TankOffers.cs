@@ -47,7 +47,7 @@ internal static class TankOffers
         window.AddIcon("Emblem", emblem, 116).At(Anchor.TopLeft, 44, -46).Tilted(14);
     });
 
-    private static Label AddShells(this SceneObject window) => window.AddFigure("Shells", Icons.Shell, -90, 58);
+    private static Label AddShells(this SceneObject window) => window.AddFigure("Shells", Icons.Shell, 106, 58);
 
-    private static Label AddPower(this SceneObject window) => window.AddFigure("Power", Icons.Power, 106, 58);
+    private static Label AddPower(this SceneObject window) => window.AddFigure("Power", Icons.Power, -90, 58);
 }

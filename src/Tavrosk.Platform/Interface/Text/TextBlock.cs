@@ -50,10 +50,20 @@ internal sealed class TextBlock
         for (var size = order.FontSize; ; size *= ShrinkStep)
         {
             var room = box.X / size * FontFace.Em;
-            var wrapped = paragraphs.SelectMany(paragraph => Break(paragraph, room, measured)).ToArray();
-            if (size <= SmallestWrappedSize || (wrapped.Length * LineHeight * size <= box.Y && wrapped.All(line =>
-                line.Width <= room)))
-                return wrapped;
+            var wrapped = BreakAll(room);
+            var fits = wrapped.Length * LineHeight * size <= box.Y && wrapped.All(line => line.Width <= room);
+            if (fits || size <= SmallestWrappedSize)
+                return wrapped.Length > paragraphs.Length ? Evened(wrapped) : wrapped;
+        }
+
+        TextLine[] BreakAll(float room) => [.. paragraphs.SelectMany(paragraph => Break(paragraph, room, measured))];
+
+        // As narrow as it goes without a further line, so that the last does not hold one lonely word.
+        TextLine[] Evened(TextLine[] wrapped)
+        {
+            var narrowed = wrapped.Max(line => line.Width) - 1;
+            var narrower = BreakAll(narrowed);
+            return narrower.Length == wrapped.Length && narrower.All(line => line.Width <= narrowed) ? Evened(narrower) : wrapped;
         }
     }
 

@@ -25,6 +25,16 @@ public sealed class TextTests : IDisposable
     }
 
     [Fact]
+    public void Wrapped_lines_are_evened_out()
+    {
+        var half = stage.AddLabel("Half", "tank tank tank").TextSize;
+
+        var block = stage.AddLabel("Block", "tank tank tank tank tank tank").Sized(1.9f * half.X, 200).Wrapping();
+
+        Assert.Equal(half with { Y = 2 * half.Y }, block.TextSize);
+    }
+
+    [Fact]
     public void A_missing_font_is_reported_once()
     {
         var reports = new List<string>();
