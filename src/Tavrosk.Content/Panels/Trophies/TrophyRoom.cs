@@ -32,7 +32,11 @@ internal static class TrophyRoom
         window.AddIcon("Trophy", Icons.Tabs[(int)UIPanelType.TrophyPanel], 240);
         window.AddIcon("Power", Icons.Power, 120).At(112, -62).Pulsing();
         card.AddPitch("recharge.pitch", window);
-        root.Add(new RefreshTrophyPanel { btn_AD = card.AddAdYes("btn_AD", "recharge.yes"), btn_No = card.AddNo("btn_No", "offer.later") });
+        root.Add(new RefreshTrophyPanel
+        {
+            btn_AD = card.AddAdYes("btn_AD", "recharge.yes"),
+            btn_No = card.AddNo("btn_No", "offer.later"),
+        });
     });
 
     private static TrophyItem AddCell(SceneObject row, int column, Gallery trophies)

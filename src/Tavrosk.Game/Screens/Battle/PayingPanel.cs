@@ -1,6 +1,6 @@
 namespace Tavrosk.Game;
 
-/// <summary>A screen with three stars that pays a level's coins: as they are, or several times over after an advertisement.</summary>
+/// <summary>A screen with three stars that pays a level's coins, several times over after an advertisement.</summary>
 public abstract class PayingPanel(int advertisementFactor) : UIBase
 {
     /// <summary>The glow behind the stars.</summary>

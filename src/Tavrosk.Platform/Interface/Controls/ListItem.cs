@@ -8,6 +8,6 @@ public sealed class ListItem : Component
     /// <summary>How far the row's centre is below the view's.</summary>
     public float DistanceToSnap { get; internal set; }
 
-    /// <summary>For the row provider to note that it has done what a row object needs only once.</summary>
+    /// <summary>The object has had its one setting up.</summary>
     internal bool IsInitialized { get; set; }
 }

@@ -17,7 +17,6 @@ public abstract class Scroller : Component, IDragHandler, IWheelHandler
     private long releaseFrame;
 
     public Action? DragBegan { get; set; }
-    public Action? DragEnded { get; set; }
 
     /// <summary>Whether the player may scroll. The game always may.</summary>
     public bool IsScrollable { get; set; } = true;
@@ -60,7 +59,6 @@ public abstract class Scroller : Component, IDragHandler, IWheelHandler
             return;
         (IsDragging, releaseFrame) = (false, Time.Frame);
         GlideTo(Offset + speed * CoastingSeconds);
-        DragEnded?.Invoke();
     }
 
     void IWheelHandler.OnWheel(float notches)

@@ -47,19 +47,11 @@ public sealed class SnappingList : Scroller
     {
         provider = rowProvider;
         Offset = Range.Min;
-        SetCount(count);
-    }
-
-    public void SetCount(int count)
-    {
         Count = count == Unbounded ? int.MaxValue : count;
-        if (provider is not null && shown.Count > 0)
-            Refresh();
-    }
+        if (shown.Count == 0)
+            return;
 
-    /// <summary>Asks the provider again for every row in view.</summary>
-    public void Refresh()
-    {
+        // The rows in view belong to the list as it was before.
         while (shown.Count > 0)
             Retire(shown.Count - 1);
         Show();

@@ -14,15 +14,10 @@ public sealed class TextField : Component, IPressHandler
 
     private string composing = "";
 
-    public event Action<string>? Changed;
-
     public required Label Label { get; init; }
 
     /// <summary>A child of the label, which blinks after its last letter.</summary>
     public required Widget Caret { get; init; }
-
-    /// <summary>Shown while there is no text.</summary>
-    public SceneObject? Placeholder { get; init; }
 
     /// <summary>How many letters the player may type.</summary>
     public int MaxLength { get; init; } = int.MaxValue;
@@ -35,11 +30,8 @@ public sealed class TextField : Component, IPressHandler
         get;
         set
         {
-            var before = field;
             field = value ?? "";
             Show();
-            if (field != before)
-                Changed?.Invoke(field);
         }
     } = "";
 
@@ -100,9 +92,5 @@ public sealed class TextField : Component, IPressHandler
             Receive(new TextTyped(composing));
     }
 
-    private void Show()
-    {
-        Label.Text = Text + composing;
-        Placeholder?.SetActive(Label.Text.Length == 0);
-    }
+    private void Show() => Label.Text = Text + composing;
 }

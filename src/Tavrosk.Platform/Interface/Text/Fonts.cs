@@ -40,7 +40,8 @@ public static class Fonts
         Preferred.Select(face => face.Value).FirstOrDefault(face => face?.Has(code) == true)
         ?? FaceOf(SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, code)));
 
-    private static Lazy<FontFace?> Family(string name) => new(() => FaceOf(SKFontManager.Default.MatchFamily(name, SKFontStyle.Bold)));
+    private static Lazy<FontFace?> Family(string name) =>
+        new(() => FaceOf(SKFontManager.Default.MatchFamily(name, SKFontStyle.Bold)));
 
     private static FontFace? FaceOf(SKTypeface? typeface) =>
         typeface is { GlyphCount: > 0 } ? ByFamily.GetOrAdd(typeface.FamilyName, _ => new FontFace(typeface)) : null;

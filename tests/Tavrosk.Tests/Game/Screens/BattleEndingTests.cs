@@ -24,6 +24,7 @@ public sealed class BattleEndingTests
 
         game.Wait(5).Click("btn_Double").WatchAd().WaitUntil(() => game.Battle.gameState == GameState.Menu).Wait(1);
         Assert.Equal(3510, game.Save.Money);
+        Assert.True(UIController.Instance.Stage.listView2.ShownItem(1)!.Require<LevelItem>().starList[2].IsActive);
     }
 
     [Theory]
@@ -33,10 +34,12 @@ public sealed class BattleEndingTests
     {
         using var game = Playthrough.LaunchAt(level);
         game.Save.isHaveRate5Star = true;
+        var oldTarget = game.Targets[0];
+
         Win(game).Click("btn_Double").WatchAd().Wait(1).SkipAd();
 
         Assert.Empty(game.Battle.movePlanes.Concat(game.Battle.movecars));
-        Assert.Equal(0, game.Play().Battle.NowScore);
+        Assert.False(oldTarget.Exists());
     }
 
     [Theory]
