@@ -9,6 +9,9 @@ public static class Vehicles
 {
     public const float TyreRadius = .26f;
 
+    private const float Bumpers = .12f;
+    private const float AxleShare = .3f;
+
     public static Prop Saloon { get; } = new(Hull.Box, () =>
         Chassis(2.3f, Red) + Cabin(1.3f, .42f, Red).At(-.12f, .72f, 0), Material.Glossy);
 
@@ -48,6 +51,10 @@ public static class Vehicles
     ];
 
     /// <summary>Turns about x.</summary>
+    /// <summary>The spokes on both ends of an axle, which show that it turns.</summary>
+    public static Model Spokes { get; } = new(() =>
+        (Spot(TyreRadius, .05f) + Spot(.05f, TyreRadius)).At(0, 0, -.552f).MirroredZ().Painted(DarkSteel));
+
     public static Model Propeller { get; } = new(() =>
         Ball(.04f, .5f, .13f, 6).Painted(Walnut).At(0, .27f, 0).Ring(3, Vector3.Right)
             + Cone(.11f, .2f, 8).Painted(Silver).AlongX().At(.06f, 0, 0));
@@ -58,10 +65,13 @@ public static class Vehicles
             .PaintedFaces(point => MathF.Sin(6 * MathF.Atan2(point.Z, point.X)) > 0 ? Green : Chalk),
         Beam(new(.33f, 0, .33f), new(.09f, .58f, .09f), .025f).Painted(Cream).Ring(4)));
 
+    /// <summary>Where a car's front axle is, from the middle of the car.</summary>
+    public static Vector3 FrontAxle(Prop car) => new((car.Size.X - Bumpers) * AxleShare, TyreRadius - car.Size.Y / 2, 0);
+
     private static Shape Chassis(float length, Color paint) => Group(
         Box(length, .48f, 1, .1f).Painted(paint).At(0, .5f, 0),
-        Block(length + .12f, .1f, .94f).Painted(Silver).At(0, .32f, 0),
-        Wheel(TyreRadius, 1.08f, 12).At(length * .3f, TyreRadius, 0).MirroredX(),
+        Block(length + Bumpers, .1f, .94f).Painted(Silver).At(0, .32f, 0),
+        Wheel(TyreRadius, 1.08f, 12).At(length * AxleShare, TyreRadius, 0).MirroredX(),
         Block(.1f, .12f, .2f).Painted(Cream).At(length / 2 - .04f, .56f, .36f).MirroredZ(),
         Block(.1f, .1f, .2f).Painted(Crimson).At(.04f - length / 2, .56f, .36f).MirroredZ());
 

@@ -54,8 +54,9 @@ internal static class TankParts
 
     /// <summary>A barrel's mouth, which ends at <paramref name="z"/>, with its dark bore.</summary>
     public static Shape Muzzle(float radius, float length, float z, Color color, float flare = 1) =>
-        Lathe(12, (0.75f * radius, -length), (radius, 0.04f - length), (flare * radius, -0.03f), (0.92f * flare * radius, 0))
-            .AlongZ().At(0, 0, z).Painted(color)
+        (Lathe(8, (0.88f * radius, -length), (0.88f * flare * radius, -0.06f)).Painted(color)
+            + Cylinder(1.08f * flare * radius, 0.06f, sides: 8).At(0, -0.03f, 0).Painted(DarkSteel))
+            .Flat().Turned(0, 22.5f, 0).AlongZ().At(0, 0, z)
         + Bore(0.68f * flare * radius, z);
 
     public static Shape Bore(float radius, float z) => Disc(radius, 12).Turned(0, 180, 0).At(0, 0, z + 0.004f).Painted(Ink);

@@ -1,6 +1,4 @@
-using Tavrosk.Content.Scenes;
 using Tavrosk.Content.Weapons;
-using Tavrosk.Game;
 
 namespace Tavrosk.Playtest;
 
@@ -18,11 +16,10 @@ internal static class TankShots
     [Shot]
     public static void GunnersViews(Photographer photographer)
     {
-        using var game = Playthrough.Launch();
-        Scene.Load(Meadow.Definition.Name);
+        using var game = Playthrough.Launch().Play();
         photographer.Strip("guns", Tanks.All.Count, 270, 480, index =>
         {
-            GameManager.Instance.InitPlayerController(index);
+            game.Battle.InitPlayerController(index);
             game.Wait(2);
         });
     }

@@ -5,10 +5,11 @@ using Tavrosk.Content.Sounds;
 
 namespace Tavrosk.Content.Levels;
 
-/// <summary>What Play adds to every third level: cars in front of the layout, a plane above it and a box of shells.</summary>
+/// <summary>What Play adds to every third level: cars, a plane and a box of shells, all in front of the layout.</summary>
 public static class Extras
 {
     private const int PlaneScore = 10;
+    private const float PlaneSize = 0.52f;
 
     public static IReadOnlyList<Template> Cars { get; } =
     [
@@ -37,6 +38,15 @@ public static class Extras
     private static Template Car(string name, Prop model, float speed, int score) => new(name, car =>
     {
         var body = car.AddChild("Body").At(0, model.Size.Y / 2, 0).Solid(model);
+        foreach (var end in (int[])[1, -1])
+        {
+            // The body swings round with the car, so seen from the body the wheels always turn one way.
+            body.AddChild("Axle", Vehicles.Spokes).At(Vehicles.FrontAxle(model) * new Vector3(end, 1, 1)).Add(new PoleRotate
+            {
+                type = ERotateType.LunTai, axis = eAxis.z, isSwing = false, reverseDirection = true,
+                speed = 100 * speed * Time.UnscaledDelta / Vehicles.TyreRadius / Maths.RadiansPerDegree,
+            });
+        }
         car.Add(new MoveDanban { speed = speed });
         car.Add(new FacingItsWay(body.Transform));
         Bounty(car, score, [body]);
@@ -50,8 +60,8 @@ public static class Extras
             .With(new PoleRotate { type = ERotateType.LunTai, isSwing = false, speed = 3100 });
         fuselage.AddChild(SoundLibrary.PlaneEngine);
 
-        // High enough to clear the tallest layout, and still within the gun's reach.
-        plane.Add(new Circling(centre: BattleObjects.FirstRow + new Vector3(0, 8.2f, -7), reach: new Vector2(6, 2.5f), lapTime));
+        // Some layouts are as high as the gun can aim, so the plane is a small one that keeps in front of them all.
+        plane.Scaled(PlaneSize).Add(new Circling(BattleObjects.FirstRow + new Vector3(0, 4.8f, 6.2f), new Vector2(3, 1.1f), lapTime));
         Bounty(plane, PlaneScore, [fuselage, Part("Wings", frame.Wings), Part("Tail", frame.Tail)]).luoxuanjiang = propeller;
 
         SceneObject Part(string part, Model model) => plane.AddChild(part, model).With(new BoxCollider(model.Bounds));

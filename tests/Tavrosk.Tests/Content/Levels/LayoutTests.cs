@@ -6,6 +6,7 @@ namespace Tavrosk.Tests;
 public class LayoutTests
 {
     public static TheoryData<int> Numbers => [.. LevelContent.Layouts.Select(layout => layout.Number)];
+    public static TheoryData<int> LevelsWithExtras => [.. Enumerable.Range(1, Campaign.LastLevel / 3).Select(third => 3 * third)];
 
     [Theory]
     [MemberData(nameof(Numbers))]
@@ -13,7 +14,16 @@ public class LayoutTests
     {
         using var rehearsal = new Rehearsal(number);
 
-        AssertStandsStill(rehearsal);
+        AssertStandsStill(rehearsal.Game);
+    }
+
+    [Theory]
+    [MemberData(nameof(LevelsWithExtras))]
+    public void The_cars_and_planes_of_a_level_knock_nothing_over(int level)
+    {
+        using var game = Playthrough.LaunchAt(level, seed: level).Play();
+
+        AssertStandsStill(game);
     }
 
     [Fact]
@@ -27,7 +37,7 @@ public class LayoutTests
 
         rehearsal.Replace(Ranks(1, [.. displays.Chunk(12).Select(line => Row(0.3f, line))]));
 
-        AssertStandsStill(rehearsal);
+        AssertStandsStill(rehearsal.Game);
     }
 
     [Fact]
@@ -136,12 +146,12 @@ public class LayoutTests
         Assert.Equal(shells + rehearsal.Battle.addBulletNum, rehearsal.Battle.BulletNumber);
     }
 
-    private static void AssertStandsStill(Rehearsal rehearsal)
+    private static void AssertStandsStill(Playthrough game)
     {
-        var bodies = rehearsal.Layout.GetAllInChildren<Body>().FindAll(body => !body.IsKinematic && !IsOnARig(body));
+        var bodies = Scene.FindAll<Body>().FindAll(body => !body.IsKinematic && !IsOnARig(body));
         var places = bodies.ConvertAll(body => body.Transform.Position);
 
-        rehearsal.Game.Wait(20);
+        game.Wait(20);
 
         Assert.All(bodies.Zip(places), each =>
         {
@@ -149,7 +159,7 @@ public class LayoutTests
             Assert.True(body.IsLive && Vector3.Distance(place, body.Transform.Position) < 0.08f, $"{body.Owner} left {place}.");
             Assert.True(body.IsAsleep, $"{body.Owner} at {place} never comes to rest.");
         });
-        Assert.Equal(0, rehearsal.Battle.NowScore);
+        Assert.Equal(0, game.Battle.NowScore);
     }
 
     /// <summary>What rides on a machine never rests, but it would score if it fell off.</summary>
