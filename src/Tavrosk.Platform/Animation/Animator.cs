@@ -12,9 +12,6 @@ public sealed class Animator(params AnimationState[] states) : Component
     /// <summary>Events up to this time have been called; below zero, those at the very start are still due.</summary>
     private double calledUntil;
 
-    /// <summary>Keeps its speed whatever the time scale is.</summary>
-    public bool IsUnscaled { get; init; }
-
     /// <summary>The name of the state that is playing.</summary>
     public string State => state.Name;
 
@@ -64,7 +61,7 @@ public sealed class Animator(params AnimationState[] states) : Component
             break;
         }
 
-        elapsed += IsUnscaled ? Time.UnscaledDelta : Time.Delta;
+        elapsed += Time.Delta;
         Pose();
         var (from, to) = (calledUntil, elapsed + Timeline.Tolerance);
         calledUntil = to;

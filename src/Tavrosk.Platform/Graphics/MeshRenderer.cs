@@ -3,7 +3,7 @@ namespace Tavrosk.Platform;
 /// <summary>Shows a mesh where its object stands.</summary>
 public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Renderer
 {
-    public Mesh Mesh { get; set; } = mesh;
+    public Mesh Mesh => mesh;
     public Material Material { get; set; } = material ?? Material.Matte;
     public Color Tint { get; set; } = Color.White;
     public bool CastsShadow { get; set; } = true;

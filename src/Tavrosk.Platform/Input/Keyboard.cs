@@ -15,7 +15,5 @@ public static class Keyboard
 
     public static bool WentDown(Key key) => Input.KeysChanged.Contains(key) && IsDown(key);
 
-    public static bool WentUp(Key key) => !Input.IsWithheld && Input.KeysChanged.Contains(key) && !IsDown(key);
-
     private static float Pull(Key letter, Key arrow) => IsDown(letter) || IsDown(arrow) ? 1 : 0;
 }

@@ -3,11 +3,10 @@ namespace Tavrosk.Platform;
 /// <summary>Walks its object over flat ground to a goal, turning to face it. It keeps its height and avoids nothing.</summary>
 public sealed class NavigationAgent : Component
 {
+    private const float DegreesPerSecond = 360;
+
     /// <summary>In units a second.</summary>
     public float Speed { get; set; } = 3;
-
-    /// <summary>In degrees a second.</summary>
-    public float TurnSpeed { get; set; } = 360;
 
     /// <summary>Where it is going. It forgets this on arrival, and when it is switched off.</summary>
     public Vector3? Goal { get; set; }
@@ -30,7 +29,7 @@ public sealed class NavigationAgent : Component
 
     private void TurnTowards(float heading)
     {
-        var (facing, most) = (Transform.Angles.Y, TurnSpeed * Time.Delta);
+        var (facing, most) = (Transform.Angles.Y, DegreesPerSecond * Time.Delta);
         Transform.Angles = Vector3.Up * (facing + Math.Clamp(Maths.AngleBetween(facing, heading), -most, most));
     }
 }

@@ -49,7 +49,10 @@ public sealed class LogViewer : Component, ILogViewer
     {
         var item = source.NewItem("line");
         var label = item.GetInChildren<Label>()!;
-        (label.Text, label.Color) = (lines[index].Text, inks[(int)lines[index].Level]);
+        label.Color = inks[(int)lines[index].Level];
+
+        // JSON has no spaces to wrap at, and on one line it would shrink past reading.
+        label.Text = lines[index].Text.Replace("\",\"", "\", \"");
         return item;
     }
 }

@@ -10,7 +10,6 @@ public sealed class ResourceCatalog
     private readonly List<SceneDefinition> scenes = [];
 
     public IReadOnlyCollection<string> Paths => resources.Keys;
-    public IReadOnlyList<SceneDefinition> Scenes => scenes;
 
     public void Add(string path, Func<object> make) => resources.Add(path, new Lazy<object>(make));
 

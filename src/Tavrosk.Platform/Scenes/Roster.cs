@@ -13,8 +13,6 @@ public sealed class Roster<T> where T : class
     /// <summary>The current run's roster of this kind.</summary>
     public static Roster<T> Current => Run.Current.State<Roster<T>>();
 
-    public int Count => places.Count;
-
     public void Add(T member)
     {
         if (places.TryAdd(member, slots.Count))

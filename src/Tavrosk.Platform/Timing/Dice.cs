@@ -14,7 +14,4 @@ public static class Dice
     public static int Range(int min, int max) => max > min ? Source.Next(min, max) : min;
 
     public static float Range(float min, float max) => min + (max - min) * Value;
-
-    /// <summary>A separate stream, for decoration whose draws should not disturb the game's own.</summary>
-    public static Random Fork() => new(Source.Next());
 }

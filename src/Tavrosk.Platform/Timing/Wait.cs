@@ -27,8 +27,6 @@ public readonly struct Wait
 
     public static Wait Until(Func<bool> condition) => new(Kind.Condition, condition: condition);
 
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
-
     internal bool IsOver(bool atEndOfFrame)
     {
         if (atEndOfFrame || kind == Kind.EndOfFrame)

@@ -48,10 +48,6 @@ public sealed class Photographer(OffscreenRenderer renderer, string directory)
         instances.ForEach(instance => instance.SetActive(false).Destroy());
     }
 
-    /// <summary>Saves a contact sheet of named meshes. A run must be current.</summary>
-    public void Sheet(string name, IEnumerable<(string Name, Mesh Mesh)> meshes, SheetStyle? style = null) =>
-        Sheet(name, meshes.Select(model => new Template(model.Name, root => root.Add(new MeshRenderer(model.Mesh)))), style);
-
     /// <summary>Saves a contact sheet: each object by itself, framed, lit and named.</summary>
     public void Sheet(string name, IEnumerable<SceneObject> objects, SheetStyle? style = null)
     {

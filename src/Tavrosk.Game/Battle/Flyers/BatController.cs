@@ -13,6 +13,7 @@ public sealed class BatController : EasterEggsInfo
     /// <summary>The flying body, and what it circles.</summary>
     public required Transform trans_Bat, trans_target;
 
+    private PoleMove bobbing = null!;
     private float offsetLerp, _durtionTime;
 
     protected override Transform Flyer => trans_Bat;
@@ -38,12 +39,13 @@ public sealed class BatController : EasterEggsInfo
     {
         foreach (var mover in flyAroundList)
             mover.isPlay = isMoving;
-        Require<PoleMove>().isPlay = isMoving;
+        bobbing.isPlay = isMoving;
     }
 
     protected override void OnCreate()
     {
         base.OnCreate();
+        bobbing = Require<PoleMove>();
         flyAroundList.AddRange(trans_Bat.Owner.GetAll<PoleMove>().Where(mover => mover.axis != eAxis.y && mover.isSmoothness));
     }
 

@@ -7,8 +7,6 @@ public sealed class BoxCollider(Vector3 size) : Collider
     /// <summary>A box that fills the bounds, such as those of a mesh.</summary>
     public BoxCollider(Bounds bounds) : this(bounds.Size) => Centre = bounds.Centre;
 
-    public Vector3 Size => size;
-
     public override Vector3 ClosestPoint(Vector3 point) =>
         Transform.ToWorld(Bounds.Around(Centre, size).ClosestPoint(Transform.ToLocal(point)));
 

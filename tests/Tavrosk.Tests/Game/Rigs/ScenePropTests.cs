@@ -37,6 +37,21 @@ public sealed class ScenePropTests : IDisposable
         Assert.Equal(Vector3.One, empty.Transform.LocalScale);
     }
 
+    [Fact]
+    public void Turning_props_keep_their_own_axes_and_only_the_star_ignores_its_parents_tilt()
+    {
+        var stand = new SceneObject("Stand");
+        var beacon = stand.AddChild(SceneProps.Beacon).GetInChildren<Lighthouse>()!.Transform;
+        var star = stand.AddChild(SceneProps.TurningStar).GetInChildren<Rotate>()!.Transform;
+        var propeller = stand.AddChild(SceneProps.WindVane).GetInChildren<Planeluoxuanjiang>()!.Transform;
+        world.Seconds(0.5);
+        stand.Turned(30, 0, 0);
+        world.Seconds(0.5);
+        Near.Equal(Quaternion.Euler(0, 40, 0) * Vector3.Forward, beacon.LocalRotation * Vector3.Forward);
+        Near.Equal(Quaternion.Euler(0, 100, 0) * Vector3.Forward, star.Forward);
+        Near.Equal(Quaternion.Euler(0, 0, 929) * Vector3.Up, propeller.LocalRotation * Vector3.Up);
+    }
+
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, true)]
