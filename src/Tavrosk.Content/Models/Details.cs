@@ -10,6 +10,10 @@ public static class Details
     public static Func<Vector3, Color> Bands(params (Color Paint, float UpTo)[] bands) =>
         point => bands.FirstOrDefault(band => point.Y < band.UpTo, bands[^1]).Paint;
 
+    /// <summary>Paints two colours by turns round the y axis.</summary>
+    public static Func<Vector3, Color> Segments(int pairs, Color one, Color other) =>
+        point => MathF.Sin(pairs * MathF.Atan2(point.Z, point.X)) > 0 ? one : other;
+
     /// <summary>A rounded lump, by its full width, height and depth.</summary>
     public static Shape Ball(float width, float height, float depth, int sides = 8) =>
         Sphere(0.5f, sides).Scaled(width, height, depth);

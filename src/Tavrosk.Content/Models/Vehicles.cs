@@ -62,7 +62,7 @@ public static class Vehicles
     /// <summary>Carries the bullet box, whose top is at the origin.</summary>
     public static Model Balloon { get; } = new(() => Group(
         Lathe(12, (.12f, .55f), (.42f, .9f), (.58f, 1.25f), (.52f, 1.58f), (.3f, 1.8f), (0, 1.86f))
-            .PaintedFaces(point => MathF.Sin(6 * MathF.Atan2(point.Z, point.X)) > 0 ? Green : Chalk),
+            .PaintedFaces(Segments(6, Green, Chalk)),
         Beam(new(.33f, 0, .33f), new(.09f, .58f, .09f), .025f).Painted(Cream).Ring(4)));
 
     /// <summary>Where a car's front axle is, from the middle of the car.</summary>

@@ -48,8 +48,7 @@ public static class Cargo
         Drum(.32f, .85f, Yellow, Forest) + Flame(.2f).Painted(Yellow).At(0, .425f, -.32f), Material.Glossy);
 
     public static Prop ExplodingBarrel { get; } = new(Hull.Cylinder, () => Group(
-        Drum(.38f, 1, Red, Ink).PaintedFaces(point => MathF.Abs(point.Y - .5f) > .15f ? Red
-            : MathF.Sin(6 * MathF.Atan2(point.Z, point.X)) > 0 ? Yellow : Ink),
+        Drum(.38f, 1, Red, Ink).PaintedFaces(point => MathF.Abs(point.Y - .5f) > .15f ? Red : Segments(6, Yellow, Ink)(point)),
         Group(Block(.34f, .34f, .04f).Painted(Chalk).Turned(0, 0, 45), Flame(.28f).Painted(Red).At(0, 0, -.02f))
             .At(0, .5f, -.375f).MirroredZ()),
         Material.Glossy);

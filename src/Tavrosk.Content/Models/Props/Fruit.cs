@@ -41,8 +41,4 @@ public static class Fruit
 
     private static Shape Stalk() =>
         Beam(Vector3.Zero, new(-.03f, .16f, 0), .035f).Painted(Walnut) + Leaf(.24f).Turned(0, 0, -58).At(0, .06f, 0);
-
-    /// <summary>Two colours by turns round the y axis.</summary>
-    private static Func<Vector3, Color> Segments(int pairs, Color one, Color other) =>
-        point => MathF.Sin(pairs * MathF.Atan2(point.Z, point.X)) > 0 ? one : other;
 }

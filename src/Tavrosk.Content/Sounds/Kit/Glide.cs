@@ -1,8 +1,8 @@
 namespace Tavrosk.Content.Sounds;
 
 /// <summary>
-/// A frequency in hertz that slides over the length of a sound. Written as a number, (from, to) or (from, through,
-/// to).
+/// A frequency in hertz that slides over the length of a sound.
+/// Written as a number, (from, to) or (from, through, to).
 /// </summary>
 internal readonly record struct Glide(float From, float Through, float To)
 {

@@ -12,7 +12,8 @@ public sealed class BattleEndingTests
         Assert.Equal("102", ((SuccessPanel)game.TopPanel!).text_Money.Text);
 
         game.Click("btn_Get").Click(Finger.Position).Relaunch();
-        Assert.Equal((3102, 1, 3, 2), (game.Save.Money, game.Save.completeLevel, game.Save.list_LevelStarCount[1], game.Battle.nowLevel));
+        Assert.Equal((3102, 1, 3, 2),
+            (game.Save.Money, game.Save.completeLevel, game.Save.list_LevelStarCount[1], game.Battle.nowLevel));
     }
 
     [Fact]

@@ -41,7 +41,8 @@ public sealed class TextTests : IDisposable
         Log.Reported += reports.Add;
 
         // No font has a glyph for an unassigned code point.
-        var widths = ((string[])["a", "a\U000E0FFF", "aa\U000E0FFF"]).Select(text => stage.AddLabel("Text", text).TextSize.X).ToList();
+        var widths = ((string[])["a", "a\U000E0FFF", "aa\U000E0FFF"])
+            .Select(text => stage.AddLabel("Text", text).TextSize.X).ToList();
 
         Assert.Equal([Fonts.Advice], reports);
         Assert.Equal(widths[0], widths[1]);

@@ -19,7 +19,8 @@ public sealed class WeaponShopTests : IDisposable
 
         Assert.Equal((true, false), (Cells[1].obj_Got.IsActive, Cells[1].btn_Buy.Owner.IsActive));
         game.Click("btn_CloseTab").Play().ShootAt(game.Targets[0]);
-        Assert.Equal((1, DataManager.Instance.list_WeaponData[1].Bullet - 1), (game.Battle.script_nowWeapon!.id, game.Battle.BulletNumber));
+        Assert.Equal((1, DataManager.Instance.list_WeaponData[1].Bullet - 1),
+            (game.Battle.script_nowWeapon!.id, game.Battle.BulletNumber));
         Assert.Equal((0, 1), (game.Relaunch().Save.Money, game.Save.nowSelectWeapon));
         Assert.Equal([0, 1, 7], game.Save.List_WeaponGot);
     }
