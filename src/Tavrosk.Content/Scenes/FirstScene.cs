@@ -22,6 +22,6 @@ public static class FirstScene
 
         var screen = root.AddChild("UICanvas").AsCanvas().AddChild("bg").Stretched();
         battle.canvas = screen.GetInParents<Canvas>()!;
-        HomeScreen.AddTo(screen, root);
+        HomeScreen.AddTo(screen);
     });
 }

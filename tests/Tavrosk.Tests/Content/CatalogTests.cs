@@ -17,6 +17,13 @@ public sealed class CatalogTests
     }
 
     [Fact]
+    public void Every_panel_type_has_its_template()
+    {
+        using var sandbox = new Sandbox();
+        Assert.All(Enum.GetValues<UIPanelType>(), type => Assert.NotNull(Resources.Load<Template>(UIManager.TemplateFolder + type)));
+    }
+
+    [Fact]
     public void Each_level_names_the_place_of_its_tier_and_has_extras_only_if_it_is_a_third_one()
     {
         using var sandbox = new Sandbox();

@@ -10,7 +10,7 @@ internal static class BoxSlots
 
     private sealed record Slot(SceneObject Place, Transform Filled, Transform Box, Button Open, Button Timer);
 
-    public static void AddTo(SceneObject tab, SceneObject screen, StagePanel stage)
+    public static void AddTo(SceneObject tab, SceneObject root, StagePanel stage)
     {
         var rack = tab.AddTile("Boxes", Theme.Navy).Sized(172, 262).At(Anchor.BottomRight, -98, LevelTab.DeckY).Owner;
         var slots = Chests.Select((chest, order) => AddSlot(rack, order, chest, isFilled: order == Chests.Length - 1)).ToList();
@@ -21,7 +21,7 @@ internal static class BoxSlots
         (_, stage.lockedBox3, stage.unlockBox3, stage.Open_Box3_Btn, stage.timer3_Btn) = slots[2];
         stage.currentBoxIndex = slots.Count(slot => slot.Filled.Owner.IsActive);
         stage.unlockBoxFlyPos = slots.ConvertAll(slot => slot.Place);
-        stage.unlockFlyBox = screen.AddIcon("unlockFlyBox", Icons.Chest, 96).Hidden().Owner.Scaled(0.5f).Transform;
+        stage.unlockFlyBox = root.AddIcon("unlockFlyBox", Icons.Chest, 96).Hidden().Owner.Scaled(0.5f).Transform;
     }
 
     private static Slot AddSlot(SceneObject rack, int order, Sprite chest, bool isFilled)

@@ -8,23 +8,23 @@ internal static class HomeScreen
     public static void Register(ResourceCatalog catalog) => catalog.AddTemplates(UIManager.TemplateFolder, Notices.Toast);
 
     /// <param name="screen">The full-screen rectangle on the canvas.</param>
-    /// <param name="world">Where the 3-D objects that the tabs show are kept.</param>
-    public static void AddTo(SceneObject screen, SceneObject world)
+    public static void AddTo(SceneObject screen)
     {
         var home = new UIController { list_County = [.. Flags.All] };
-        var fade = screen.AddImage("image_BlackScreen", null).Stretched().Tinted(Theme.Ink.WithAlpha(0));
         var tabs = screen.AddGroup("Tabs");
         for (var type = UIPanelType.ShopPanel; type <= UIPanelType.SettingPanel; type++)
-        {
-            var isLevelList = type == UIPanelType.StagePanel;
-            home.list_HomePanel.Add(isLevelList ? tabs.AddGroup($"{type}").AddGroup("content") : HomeTabs.Add(tabs, type));
-        }
+            home.list_HomePanel.Add(HomeTabs.Add(tabs, type));
+        LevelTab.AddOffers(home.StageTab.SetActive(true), home);
 
         TopBar.AddTo(screen, home);
         BottomBar.AddTo(screen, home);
         home.unlock_bg = screen.AddImage("unlock_bg", null).Stretched().Tinted(Theme.Dim).Solid().Hidden().Owner;
 
-        LevelTab.Build(home.StageTab, screen, world, fade, home);
+        // The level list's fade covers the world but no tab, and its box flies in over the bars.
+        var stage = home.StageTab.GetInParents<StagePanel>()!;
+        stage.image_BlackScreen.Transform.SetParent(screen.Transform, keepWorldPlacement: false);
+        stage.image_BlackScreen.Transform.SiblingIndex = 0;
+        stage.unlockFlyBox.SetParent(screen.Transform, keepWorldPlacement: false);
 
         CoinWheel.AddTo(screen, home);
         screen.AddGroup("PopPanel");

@@ -30,23 +30,28 @@ internal static class LevelTab
         });
     });
 
-    public static void Build(SceneObject tab, SceneObject screen, SceneObject world, Image fade, UIController home)
+    public static Template Tab { get; } = new(nameof(UIPanelType.StagePanel), root =>
     {
+        var tab = root.Stretched().AddGroup("content");
         var stage = new StagePanel
         {
-            image_BlackScreen = fade,
+            image_BlackScreen = root.AddImage("image_BlackScreen", null).Stretched().Tinted(Theme.Ink.WithAlpha(0)),
             image_BlackBg = tab.AddImage("image_BlackBg", Shade).Sized(Screen.Width, 420).Docked(Anchor.Bottom),
             listView2 = AddList(tab),
         };
-        TankShowcase.AddTo(tab, world, stage);
-        BoxSlots.AddTo(tab, screen, stage);
+        TankShowcase.AddTo(tab, root, stage);
+        BoxSlots.AddTo(tab, root, stage);
         stage.btn_Play = tab.AddButton("btn_Play").Sized(340, 116).At(Anchor.Bottom, 0, 294)
             .WithIcon(Icons.Play).WithCaption("home.play").Pulsing();
+        root.Add(stage);
+    });
 
+    /// <summary>The home screen's two offers, which come and go with this tab.</summary>
+    public static void AddOffers(SceneObject tab, UIController home)
+    {
         home.btn_OnlineRevenue = AddOffer(tab, "btn_OnlineRevenue", Icons.CoinBag, "home.income").At(Anchor.TopLeft, 70, OffersY);
         home.btn_Airdrop = AddOffer(tab, "btn_Airdrop", Icons.Parachute, "home.airdrop").At(Anchor.TopRight, -70, OffersY);
         home.tr_AirdropPos = tab.AddChild("AirdropPos").At(Anchor.TopLeft, 200, OffersY).Transform;
-        tab.Transform.Parent!.Owner.Add(stage);
     }
 
     /// <summary>The name plate on the top edge of the list or of the box slots.</summary>

@@ -17,11 +17,11 @@ internal static class TankShowcase
         Cylinder(1.02f, 0.08f, sides: 32, bevel: 0.02f).Painted(Theme.Slate.Lighter(0.25f)).At(0, -0.04f, 0),
         Cylinder(1.1f, 0.08f, sides: 32, bevel: 0.02f).Painted(Theme.Amber).At(0, -0.08f, 0)));
 
-    public static void AddTo(SceneObject tab, SceneObject world, StagePanel stage)
+    public static void AddTo(SceneObject tab, SceneObject root, StagePanel stage)
     {
         stage.qiangRawImage = new RenderTexture(400, 280);
         stage.rewardGunRawImage = new RenderTexture(400, 280);
-        AddStudio(world, stage);
+        AddStudio(root, stage);
 
         var showcase = tab.AddChild("Showcase").Sized(0).At(Anchor.Bottom, 0, 444);
         showcase.AddPicture("Tank", stage.qiangRawImage).Sized(266, 186);
@@ -37,9 +37,9 @@ internal static class TankShowcase
         stage.text_WeaponLevel.Owner.Add<ChosenTankLevel>();
     }
 
-    private static void AddStudio(SceneObject world, StagePanel stage)
+    private static void AddStudio(SceneObject root, StagePanel stage)
     {
-        var studio = world.AddChild("TankShowcase").At(Studio);
+        var studio = root.AddChild("TankShowcase").At(Studio);
         var turntable = studio.AddChild("Turntable").At(0, StandY, 0).Turned(0, 35, 0).Showing(Stand, castsShadow: false);
         turntable.Add(new Turning());
         stage.modelContent = turntable.AddChild("modelContent").Transform;

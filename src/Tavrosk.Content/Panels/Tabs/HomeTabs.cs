@@ -1,9 +1,10 @@
 namespace Tavrosk.Content.Panels;
 
-/// <summary>The four tabs round the level list, and the screens that belong to them.</summary>
+/// <summary>The five tabs, and the screens that belong to them.</summary>
 internal static class HomeTabs
 {
-    private static readonly Template[] Tabs = [CoinShop.Tab, TrophyRoom.Tab, WeaponShop.Tab, SettingsScreens.Settings];
+    private static readonly Template[] Tabs =
+        [CoinShop.Tab, TrophyRoom.Tab, LevelTab.Tab, WeaponShop.Tab, SettingsScreens.Settings];
 
     public static void Register(ResourceCatalog catalog) => catalog.AddTemplates(
         UIManager.TemplateFolder, [.. Tabs, TrophyRoom.RefreshOffer, CardScreen.Screen, SettingsScreens.Profile]);
