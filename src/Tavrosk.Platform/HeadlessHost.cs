@@ -21,7 +21,7 @@ public class HeadlessHost : IDisposable
         ThrowFaults();
     }
 
-    public void Step(Action? draw = null)
+    public virtual void Step(Action? draw = null)
     {
         Clock.Advance(TimeSpan.FromSeconds(Time.FrameLength));
         Run.Step(draw);

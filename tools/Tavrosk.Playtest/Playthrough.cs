@@ -11,14 +11,18 @@ public sealed partial class Playthrough : IDisposable
     private readonly VirtualClock clock = new();
     private readonly Settings settings;
     private readonly SceneDefinition firstScene;
+    private readonly HostMaker makeHost;
 
-    private Playthrough(int seed, Func<Settings, Settings>? configure, SceneDefinition firstScene)
+    private Playthrough(int seed, Func<Settings, Settings>? configure, SceneDefinition firstScene, HostMaker? makeHost = null)
     {
         this.firstScene = firstScene;
+        this.makeHost = makeHost ?? ((given, time) => new HeadlessHost(GameContent.Catalog, given, time));
         settings = directory.Settings(seed);
         settings = configure?.Invoke(settings) ?? settings;
         Boot();
     }
+
+    internal delegate HeadlessHost HostMaker(Settings settings, VirtualClock clock);
 
     public HeadlessHost Host { get; private set; } = null!;
 
@@ -28,6 +32,8 @@ public sealed partial class Playthrough : IDisposable
 
     /// <summary>Starts one of the developers' test scenes in the game's place.</summary>
     public static Playthrough Launch(TestScene scene) => new(seed: 1, scene.Configure, scene.Definition);
+
+    internal static Playthrough LaunchOn(HostMaker makeHost) => new(seed: 1, null, FirstScene.Definition, makeHost);
 
     /// <summary>Quits, stays away for a while, and starts again with whatever was saved.</summary>
     public Playthrough Relaunch(TimeSpan after = default)
@@ -74,7 +80,7 @@ public sealed partial class Playthrough : IDisposable
 
     private void Boot()
     {
-        Host = new HeadlessHost(GameContent.Catalog, settings, clock);
+        Host = makeHost(settings, clock);
         Host.Start(firstScene);
         Host.Frames(2);
     }

@@ -3,6 +3,7 @@ using Tavrosk.Playtest;
 
 var root = new RootCommand("Plays Tavrosk without a window.")
 {
+    BenchCommand.Create(),
     CampaignCommand.Create(),
     MonkeyCommand.Create(),
     ShotsCommand.Create(),

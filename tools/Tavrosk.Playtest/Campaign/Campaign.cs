@@ -36,7 +36,7 @@ public sealed class Campaign(int seed, int? tank = null, bool isCareless = false
         }
     }
 
-    private static void ReturnHome(Playthrough game, bool isWon)
+    internal static void ReturnHome(Playthrough game, bool isWon)
     {
         game.Click(isWon ? "btn_Get" : "btn_No").Wait(0.6).SkipAd().Wait(0.3);
         if (game.TopPanel is RatePanel prompt)

@@ -8,7 +8,6 @@ public sealed class Photographer(OffscreenRenderer renderer, string directory)
 {
     private const int Width = 540;
     private const int Height = 960;
-    private const int WarmUpFrames = 60;
 
     /// <summary>Saves the screen as it is now. No time passes.</summary>
     public void Take(string name, int width = Width, int height = Height)
@@ -17,13 +16,11 @@ public sealed class Photographer(OffscreenRenderer renderer, string directory)
         Save(name, picture);
     }
 
-    /// <summary>Plays on, and prints what drawing a frame costs.</summary>
-    public void Measure(string name, HeadlessHost host, int frames = 120)
+    /// <summary>Plays on with every frame drawn, for what the renderer carries from one picture to the next.</summary>
+    public void Watch(HeadlessHost host, int frames)
     {
-        var costs = new List<DrawingCost>();
-        for (var i = 0; i < WarmUpFrames + frames; i++)
-            host.Step(() => costs.Add(DrawingCost.Of(() => renderer.Draw(Width, Height))));
-        Console.WriteLine($"{name}: {DrawingCost.Median(costs[WarmUpFrames..])}");
+        for (var i = 0; i < frames; i++)
+            host.Step(() => renderer.Draw(Width, Height));
     }
 
     /// <summary>Saves pictures of the screen side by side. <paramref name="advance"/> leads up to each, by its number.</summary>

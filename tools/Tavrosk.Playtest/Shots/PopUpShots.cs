@@ -33,21 +33,6 @@ internal static class PopUpShots
         photographer.InEachLanguage("box-free", _ => RewardBoxPanel.OpenLucky(isFreeBox: true));
     }
 
-    /// <summary>The rank list in its fastest glide, and a box with its cards coming out, against the level list.</summary>
-    [Shot]
-    public static void Costs(Photographer photographer)
-    {
-        using var game = Playthrough.Launch().Wait(3);
-        photographer.Measure("level list", game.Host, frames: 60);
-        game.Save.list_LevelStarCount[1] = 3;
-        UIManager.Instance.PushPanel(UIPanelType.RankPanel);
-        photographer.Measure("rank list gliding", game.Host, frames: 60);
-        photographer.Measure("rank list at rest", game.Wait(2).Host, frames: 60);
-        game.Click("RankPanel(Clone)/bg/content/btn_Close");
-        RewardBoxPanel.Open(cards: 10);
-        photographer.Measure("reward box", game.Wait(2).Host);
-    }
-
     private static Playthrough Open(Playthrough game, UIPanelType type)
     {
         game.Save.list_LevelStarCount[1] = 3;

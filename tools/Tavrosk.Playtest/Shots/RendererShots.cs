@@ -25,25 +25,11 @@ internal static class RendererShots
     {
         using var sandbox = Stage();
         Camera.Main!.Owner.At(4, 12, 20).Turned(34, 188, 0);
-        photographer.Measure("shadows kept", sandbox, frames: 10);
+        photographer.Watch(sandbox, frames: 70);
         photographer.Take("shadows-kept");
         Scene.Find("Stack")!.Transform.TweenY(2.5f, 2);
-        photographer.Measure("shadows moving", sandbox, frames: 10);
+        photographer.Watch(sandbox, frames: 70);
         photographer.Take("shadows-moving");
-    }
-
-    [Shot]
-    public static void Cost(Photographer photographer)
-    {
-        using var game = Playthrough.Launch();
-        photographer.Measure("home screen", game.Host);
-        game.Click("btn_Play").Wait(2);
-        photographer.Measure("level", game.Host);
-        game.Press(Screen.Centre).Wait(0.5);
-        photographer.Measure("aiming", game.Host);
-        game.Release();
-        photographer.Measure("after a hit", game.Host, frames: 30);
-        photographer.Take("measured");
     }
 
     private static Sandbox Stage()

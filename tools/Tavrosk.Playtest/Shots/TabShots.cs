@@ -16,16 +16,6 @@ internal static class TabShots
     }
 
     [Shot]
-    public static void Costs(Photographer photographer)
-    {
-        using var game = Playthrough.Launch();
-        photographer.Measure("settings, without previews", game.Click("btn_Setting").Host);
-        photographer.Measure("weapon shop", game.Click("btn_Weapon").Host);
-        OpenTrophyRoom(game);
-        photographer.Measure("trophy room", game.Host);
-    }
-
-    [Shot]
     public static void TrophyInBattle(Photographer photographer)
     {
         using var game = Playthrough.LaunchAt(level: 4).Play();

@@ -1,0 +1,71 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Tavrosk.Desktop;
+
+namespace Tavrosk.Playtest;
+
+/// <summary>Starts as the game's executable does, tours the game twice, and prints what that cost.</summary>
+internal static class BenchCommand
+{
+    private const double Mebibyte = 1024 * 1024;
+
+    public static Command Create()
+    {
+        var details = new Option<bool>("--details") { Description = "Also print a line for each load and battle, on the error stream." };
+        var command = new Command("bench", "Measures the game's speed and memory, with its real renderer.") { details };
+        command.SetAction(line => Measure(line.GetValue(details)));
+        return command;
+    }
+
+    private static void Measure(bool withDetails)
+    {
+        //WARM
+        using var renderer = new OffscreenRenderer();
+        using var game = Playthrough.LaunchOn((settings, clock) => new TimedHost(renderer, settings, clock));
+        using var process = Process.GetCurrentProcess();
+        var firstFrame = DateTime.Now - process.StartTime;
+
+        var host = (TimedHost)game.Host;
+        var home = new Stretch("home screen", host.Record(() => game.Wait(2)));
+        var tour = new Tour(game, host).Play();
+        var firstHeap = GC.GetTotalMemory(forceFullCollection: true);
+
+        // The second pass is not timed. It draws enough for the renderer to meet everything again.
+        host.FramesPerPicture = FramePacer.MostFramesPerPicture;
+        if (Environment.GetEnvironmentVariable("QUICK") is null) //TEMP
+        new Tour(game, host).Play();
+        var secondHeap = GC.GetTotalMemory(forceFullCollection: true);
+        process.Refresh();
+
+        if (withDetails)
+            Describe([home, .. tour.Loads, .. tour.Battles]);
+        var frames = tour.Battles.SelectMany(battle => battle.Frames).ToList();
+        Print("frame_p50_ms", Percentile(frames, 50));
+        Print("frame_p99_ms", Percentile(frames, 99));
+        Print("sim_mean_ms", frames.Average(frame => frame.Simulation));
+        Print("alloc_bytes_per_frame", tour.Aiming.Average(frame => frame.Bytes));
+        Print("level_load_ms", tour.Loads.Max(load => LoadTime(load.Frames)));
+        Print("first_frame_ms", firstFrame.TotalMilliseconds);
+        Print("peak_mib", process.PeakWorkingSet64 / Mebibyte);
+        Print("heap_growth_percent", 100.0 * (secondHeap - firstHeap) / firstHeap);
+    }
+
+    /// <summary>All the game's work from the choice of a level until it stands in its scenery, and the slowest picture meanwhile.</summary>
+    private static double LoadTime(List<FrameCost> frames) => frames.Sum(frame => frame.Simulation) + frames.Max(frame => frame.Drawing);
+
+    private static double Percentile(List<FrameCost> frames, int percent) =>
+        frames.Select(frame => frame.Whole).Order().ElementAt((frames.Count - 1) * percent / 100);
+
+    private static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name}={value:0.##}"));
+
+    private static void Describe(List<Stretch> stretches)
+    {
+        Console.Error.WriteLine($"{"",-12} frames    p50    p99  worst  all sim  worst sim");
+        foreach (var (name, frames) in stretches)
+        {
+            Console.Error.WriteLine($"{name,-12}{frames.Count,7}{Percentile(frames, 50),7:F1}{Percentile(frames, 99),7:F1}"
+                + $"{Percentile(frames, 100),7:F1}{frames.Sum(frame => frame.Simulation),9:F1}{frames.Max(frame => frame.Simulation),11:F1}");
+        }
+        if (Environment.GetEnvironmentVariable("DUMP") is { } dump) File.WriteAllLines(dump, stretches.SelectMany(s => s.Frames.Select((f, i) => $"{s.Name} {i} {f.Simulation:F2} {f.Drawing:F2} {f.Bytes}"))); //TEMP
+    }
+}
