@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
-using Tavrosk.Game;
 using static SDL.SDL3;
 
 namespace Tavrosk.Desktop;
@@ -23,7 +22,7 @@ internal sealed unsafe class Speakers : IDisposable
     }
 
     /// <summary>Null where no device opens: the game then runs silent.</summary>
-    public static Speakers? Open(ResourceCatalog catalog)
+    public static Speakers? Open()
     {
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
@@ -35,7 +34,6 @@ internal sealed unsafe class Speakers : IDisposable
         }
 
         speakers.SetPaused(false);
-        Task.Run(() => PrepareClips(catalog));
         return speakers;
     }
 
@@ -53,12 +51,6 @@ internal sealed unsafe class Speakers : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         mixerHandle.Free();
     }
-
-    /// <summary>Makes every clip while the game starts, on half of the cores, so that none is late when first played.</summary>
-    private static void PrepareClips(ResourceCatalog catalog) => Parallel.ForEach(
-        catalog.Paths.Where(path => path.StartsWith(GameDefines.AUDIO_DIRECTORY, StringComparison.Ordinal)),
-        new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) },
-        path => catalog.Load<AudioClip>(path)?.Prepare());
 
     /// <summary>Runs on the device's thread.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

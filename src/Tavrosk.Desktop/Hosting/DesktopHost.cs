@@ -25,6 +25,7 @@ public sealed unsafe class DesktopHost
     /// <summary>Returns the process's exit code.</summary>
     public static int Play(Launch launch, string[] arguments)
     {
+        var warmUp = WarmUp.Begin(launch.Catalog);
         try
         {
             var settings = launch.Configure(SettingsReader.Read(AppContext.BaseDirectory) with
@@ -33,7 +34,7 @@ public sealed unsafe class DesktopHost
                 Arguments = arguments,
             });
             using var window = new GameWindow();
-            using var speakers = Speakers.Open(launch.Catalog);
+            using var speakers = Speakers.Open();
             using var run = new Run(launch.Catalog, settings, TimeProvider.System);
             run.Provide<IBrowser>(new SystemBrowser());
             Log.Reported += Console.Error.WriteLine;
@@ -44,6 +45,11 @@ public sealed unsafe class DesktopHost
         {
             Console.Error.WriteLine(failure.Message);
             return 1;
+        }
+        finally
+        {
+            // Native libraries must not be unloaded under it. What failed in it fails again, and is reported, where it is used.
+            Task.WaitAny(warmUp);
         }
     }
 

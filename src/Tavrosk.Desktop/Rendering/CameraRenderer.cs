@@ -104,6 +104,8 @@ internal sealed class CameraRenderer
             sky.Draw(view, air);
         surfaces.Draw(Stage.SeeThrough);
         surfaces.Draw(Stage.Overlay);
+        if (isOutdoors)
+            surfaces.Prime();
         target.Resolve(ClearBufferMask.ColorBufferBit);
     }
 

@@ -9,6 +9,7 @@ internal sealed class SurfacePass(GL gl, GpuStore store, ShadowMap shadows, Qual
 
     private readonly ShaderProgram?[] shaders = new ShaderProgram[2 * (int)Features.Blended];
     private readonly HashSet<ShaderProgram> informed = [];
+    private readonly Queue<Look> unprimed = new(SampleLooks.All);
     private DrawQueue queue = null!;
     private Atmosphere air = null!;
     private Vector3 sunDirection;
@@ -31,21 +32,35 @@ internal sealed class SurfacePass(GL gl, GpuStore store, ShadowMap shadows, Qual
     {
         Switch(EnableCap.DepthTest, stage != Stage.Overlay);
         gl.DepthMask(stage == Stage.Solid);
-        foreach (var (look, first, count) in queue.Batches)
+        foreach (var batch in queue.Batches)
         {
-            if (look.Stage != stage)
-                continue;
-            var material = look.Material;
-            var shader = Use(FeaturesOf(look));
-            shader.Set("gloss", material.Gloss);
-            shader.Set("cover", material.Blend == Blend.Additive ? 0f : 1f);
-            if (material.Texture is { } texture)
-                store[texture].Bind();
-            Switch(EnableCap.Blend, material.Blend != Blend.Opaque);
-            Switch(EnableCap.CullFace, !material.IsDoubleSided);
-            gl.FrontFace(look.IsMirrored ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
-            store.Instances.Draw(store[look.Mesh], first, count);
+            if (batch.Look.Stage == stage)
+                Draw(batch);
         }
+    }
+
+    /// <summary>Draws the next of the <see cref="SampleLooks"/>, while any is left.</summary>
+    public void Prime()
+    {
+        if (queue.Count == 0 || !unprimed.TryDequeue(out var look))
+            return;
+        Switch(EnableCap.DepthTest, look.Stage != Stage.Overlay);
+        gl.DepthMask(look.Stage == Stage.Solid);
+        Draw(new Batch(look, First: 0, Count: 1));
+    }
+
+    private void Draw(Batch batch)
+    {
+        var (look, material) = (batch.Look, batch.Look.Material);
+        var shader = Use(FeaturesOf(look));
+        shader.Set("gloss", material.Gloss);
+        shader.Set("cover", material.Blend == Blend.Additive ? 0f : 1f);
+        if (material.Texture is { } texture)
+            store[texture].Bind();
+        Switch(EnableCap.Blend, material.Blend != Blend.Opaque);
+        Switch(EnableCap.CullFace, !material.IsDoubleSided);
+        gl.FrontFace(look.IsMirrored ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+        store.Instances.Draw(store[look.Mesh], batch.First, batch.Count);
     }
 
     private static Features FeaturesOf(Look look) =>

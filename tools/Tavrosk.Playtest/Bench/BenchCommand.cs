@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Tavrosk.Content;
 using Tavrosk.Desktop;
 
 namespace Tavrosk.Playtest;
@@ -19,7 +20,7 @@ internal static class BenchCommand
 
     private static void Measure(bool withDetails)
     {
-        //WARM
+        var warmUp = WarmUp.Begin(GameContent.Catalog);
         using var renderer = new OffscreenRenderer();
         using var game = Playthrough.LaunchOn((settings, clock) => new TimedHost(renderer, settings, clock));
         using var process = Process.GetCurrentProcess();
@@ -28,6 +29,7 @@ internal static class BenchCommand
         var host = (TimedHost)game.Host;
         var home = new Stretch("home screen", host.Record(() => game.Wait(2)));
         var tour = new Tour(game, host).Play();
+        warmUp.Wait();
         var firstHeap = GC.GetTotalMemory(forceFullCollection: true);
 
         // The second pass is not timed. It draws enough for the renderer to meet everything again.

@@ -9,6 +9,7 @@ internal sealed record Stretch(string Name, List<FrameCost> Frames);
 internal sealed class Tour(Playthrough game, TimedHost host)
 {
     private const int ChainLength = 3;
+    private const double ChainSeconds = 1.5;
     private const int SweepFrames = 90;
 
     public List<Stretch> Loads { get; } = [];
@@ -49,8 +50,7 @@ internal sealed class Tour(Playthrough game, TimedHost host)
         var barrels = LayChain();
         var opening = host.Record(() => game.Play().AimAt(() => barrels[0].Transform.Position));
         var aiming = host.Record(Sweep);
-        var chain = host.Record(() => game.ShootAt(barrels[0]).Wait(1.3));
-        if (barrels.Exists(IsStanding)) Console.Error.WriteLine($"{level}: {string.Join(",", barrels.Select(b => $"{IsStanding(b)} {b.Transform.Position} {b.Get<ZhalanItem>()!.Xueliang}"))} {game.TopPanel} {game.Battle.BulletNumber}");
+        var chain = host.Record(() => SetOff(barrels));
         var isWon = false;
         var rest = host.Record(() => isWon = Gunner.FightWell(game));
         Aiming.AddRange(aiming);
@@ -58,6 +58,15 @@ internal sealed class Tour(Playthrough game, TimedHost host)
         Campaign.ReturnHome(game, isWon);
         while (game.TopPanel is { } offer)
             UIManager.Instance.PopPanel(offer.Owner.Name);
+    }
+
+    /// <summary>A car may drive into the shell's way, so it may take more than one.</summary>
+    private void SetOff(List<TargetInfo> barrels)
+    {
+        while (barrels.TrueForAll(IsStanding) && game.Battle is { gameState: GameState.Battle, BulletNumber: > 0 })
+            game.ShootAt(barrels[0]).Wait(ChainSeconds);
+        if (barrels.Count(IsStanding) > barrels.Count - 2)
+            throw new InvalidOperationException($"No barrel set off another in level {game.Battle.nowLevel}.");
     }
 
     private static bool IsStanding(TargetInfo barrel) => barrel.Exists() && barrel.Owner.IsActiveInHierarchy;

@@ -26,6 +26,9 @@ public abstract class BreakableObstacle : ZhalanItem
 
     public void Explode(SceneObject go, int number) => this.Shatter(go, number);
 
+    /// <summary>Cuts the fragments now, so that the frame in which it breaks need not.</summary>
+    public void CutAhead() => Exploder.Prepare(Owner, fragments);
+
     public void ChangeMatrial()
     {
         if (DamagedLook is { } look)
@@ -38,7 +41,7 @@ public abstract class BreakableObstacle : ZhalanItem
     protected override void OnStart()
     {
         base.OnStart();
-        Exploder.Prepare(Owner, fragments);
+        CutAhead();
     }
 
     protected virtual void OnDamaged() => ChangeMatrial();
