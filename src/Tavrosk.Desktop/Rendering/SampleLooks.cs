@@ -7,9 +7,10 @@ namespace Tavrosk.Desktop;
 internal static class SampleLooks
 {
     private static readonly Mesh Speck = new([default], [0, 0, 0]);
-    private static readonly PaintedTexture Blank = new(Side, Side, _ => { });
+    private static readonly PaintedTexture Blank = new(128, 128, _ => { });
 
-    private const int Side = 128;
+    /// <summary>A software renderer has other code for a picture whose sides are no powers of two, as a text's.</summary>
+    private static readonly PaintedTexture Oblong = new(90, 60, _ => { });
 
     private static readonly Material[] Materials =
     [
@@ -20,7 +21,7 @@ internal static class SampleLooks
         Material.Glossy with { Texture = Blank },
         new() { IsLit = false, Blend = Blend.Additive },
         new() { IsLit = false, Blend = Blend.Alpha, IsDoubleSided = true, Texture = Blank },
-        new() { IsLit = false, Blend = Blend.Alpha, IsDoubleSided = true, Texture = Blank, IsOverlay = true },
+        new() { IsLit = false, Blend = Blend.Alpha, IsDoubleSided = true, Texture = Oblong, IsOverlay = true },
     ];
 
     public static IEnumerable<Look> All =>

@@ -10,6 +10,7 @@ public sealed class ResourceCatalog
     private readonly List<SceneDefinition> scenes = [];
 
     public IReadOnlyCollection<string> Paths => resources.Keys;
+    internal IReadOnlyList<SceneDefinition> Scenes => scenes;
 
     public void Add(string path, Func<object> make) => resources.Add(path, new Lazy<object>(make));
 

@@ -1,3 +1,4 @@
+using Tavrosk.Content;
 using SDL;
 using Tavrosk.Desktop;
 
@@ -5,6 +6,10 @@ namespace Tavrosk.Tests;
 
 public sealed class HostingTests
 {
+    /// <summary>The game itself keeps quiet about a warm-up that fails, and merely stutters.</summary>
+    [Fact]
+    public Task The_warm_up_gets_through_all_content_without_a_game() => WarmUp.Begin(GameContent.Catalog);
+
     [Theory]
     [InlineData(24)]
     [InlineData(60)]

@@ -34,7 +34,6 @@ internal static class BenchCommand
 
         // The second pass is not timed. It draws enough for the renderer to meet everything again.
         host.FramesPerPicture = FramePacer.MostFramesPerPicture;
-        if (Environment.GetEnvironmentVariable("QUICK") is null) //TEMP
         new Tour(game, host).Play();
         var secondHeap = GC.GetTotalMemory(forceFullCollection: true);
         process.Refresh();
@@ -68,6 +67,5 @@ internal static class BenchCommand
             Console.Error.WriteLine($"{name,-12}{frames.Count,7}{Percentile(frames, 50),7:F1}{Percentile(frames, 99),7:F1}"
                 + $"{Percentile(frames, 100),7:F1}{frames.Sum(frame => frame.Simulation),9:F1}{frames.Max(frame => frame.Simulation),11:F1}");
         }
-        if (Environment.GetEnvironmentVariable("DUMP") is { } dump) File.WriteAllLines(dump, stretches.SelectMany(s => s.Frames.Select((f, i) => $"{s.Name} {i} {f.Simulation:F2} {f.Drawing:F2} {f.Bytes}"))); //TEMP
     }
 }
