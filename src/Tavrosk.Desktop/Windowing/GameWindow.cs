@@ -85,7 +85,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
         // Keeping its shape, a window that is pulled wide would grow out of the bottom of the desktop.
         if (isKnown)
-            SDL_SetWindowMaximumSize(window.Handle, desktop.w, desktop.h);
+            SDL_SetWindowMaximumSize(window.Handle, (int)(desktop.h * Shape), desktop.h);
         SDL_SetWindowAspectRatio(window.Handle, Shape, Shape);
         SDL_SetWindowPosition(window.Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
     }

@@ -27,10 +27,10 @@ internal static class HomeScreen
         stage.unlockFlyBox.SetParent(screen.Transform, keepWorldPlacement: false);
 
         CoinWheel.AddTo(screen, home);
-        screen.AddGroup("PopPanel");
         home.Guang = screen.AddChild("Guang").Sized(0).AddFlare();
         home.rawImage_Trophy = screen.AddPicture("rawImage_Trophy").Sized(300);
         home.rawImage_Trophy.Owner.Scaled(0);
+        screen.AddGroup("PopPanel");
         Notices.AddCoinGains(screen, home);
         home.JuHuaPanel = Notices.AddBusyIndicator(screen);
 
