@@ -51,7 +51,8 @@ public sealed partial class Playthrough : IDisposable
         return this;
     }
 
-    public Playthrough WaitUntil(Func<bool> condition, double seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+    public Playthrough WaitUntil(
+        Func<bool> condition, double seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         Host.Until(condition, seconds) ? this : throw new TimeoutException($"Waited {seconds} s in vain for {what}.");
 
     public Playthrough Press(Vector2 position) => Send(new FingerChanged(position, IsDown: true));

@@ -20,7 +20,8 @@ public sealed class CatalogTests
     public void Every_panel_type_has_its_template()
     {
         using var sandbox = new Sandbox();
-        Assert.All(Enum.GetValues<UIPanelType>(), type => Assert.NotNull(Resources.Load<Template>(UIManager.TemplateFolder + type)));
+        Assert.All(Enum.GetValues<UIPanelType>(), type =>
+            Assert.NotNull(Resources.Load<Template>(UIManager.TemplateFolder + type)));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 namespace Tavrosk.Playtest;
 
-public sealed record LevelOutcome(int Level, bool IsWon, int Tries, int Tank, int Score, int LevelScore, int ShellsLeft, int Coins)
+public sealed record LevelOutcome(
+    int Level, bool IsWon, int Tries, int Tank, int Score, int LevelScore, int ShellsLeft, int Coins)
 {
     public override string ToString() =>
         $"level={Level} {(IsWon ? "won" : "lost")} tries={Tries} tank={Tank} score={Score}/{LevelScore} shells_left={ShellsLeft} coins={Coins}";

@@ -25,7 +25,8 @@ internal static class GiantLayouts
     // A fuse of barrels climbs from the gun's feet, over an arch and down again to under the cake.
     private static Layout Birthday => Level(47, "Many happy returns")
         .Add(Fuse(new(-3, 0.1f, 0), new(-2.9f, 1.1f, 1.4f), new(-3, 2.1f, 2.8f), new(-2.9f, 3.1f, 4.2f), new(-2.3f, 4, 5.5f),
-            new(-1.4f, 3.5f, 6.9f), new(-0.8f, 2.5f, 8.2f), new(-0.2f, 1.4f, 9.5f), new(0.7f, 0.3f, 10.6f), new(2.4f, 0.1f, 11.2f),
+            new(-1.4f, 3.5f, 6.9f), new(-0.8f, 2.5f, 8.2f), new(-0.2f, 1.4f, 9.5f),
+            new(0.7f, 0.3f, 10.6f), new(2.4f, 0.1f, 11.2f),
             new(2.4f, 0.1f, 12.8f)))
         .Add(Stack(Post(1.8f, 2.4f).OnBothSides(1.3f), Vat(Pink, Chalk, 5.2f, 1.5f), Vat(Cream, Red, 4.2f, 1.4f),
             Vat(Pink, Chalk, 3.2f, 1.3f), Row(Candle, 3, gap: 0.2f)).At(2.4f, 13))

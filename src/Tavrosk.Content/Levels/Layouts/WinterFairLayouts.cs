@@ -5,7 +5,9 @@ using static Tavrosk.Content.Levels.Pieces;
 
 namespace Tavrosk.Content.Levels;
 
-/// <summary>Layouts 36 to 40: the snow camp on holiday, with its drones, discs, launchers and moving gaps working together.</summary>
+/// <summary>
+/// Layouts 36 to 40: the snow camp on holiday, with its drones, discs, launchers and moving gaps working together.
+/// </summary>
 internal static class WinterFairLayouts
 {
     public static IReadOnlyList<Layout> All { get; } = [SkiLift, SnowballFight, Juggler, TrimmingTheTree, IcePalace];

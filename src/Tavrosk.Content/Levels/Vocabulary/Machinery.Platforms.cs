@@ -38,7 +38,9 @@ public static partial class Machinery
         }, depth + 2);
     }
 
-    /// <summary>A round deck that turns. Its load is stuck to it, since a loose one would creep off: give it a single layer.</summary>
+    /// <summary>
+    /// A round deck that turns. Its load is stuck to it, since a loose one would creep off: give it a single layer.
+    /// </summary>
     public static Piece Turntable(Piece load, float height = LowDeck, float seconds = 12)
     {
         var reach = Vector3.Max(-load.Bounds.Min, load.Bounds.Max);

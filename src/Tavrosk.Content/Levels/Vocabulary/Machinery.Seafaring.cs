@@ -15,7 +15,9 @@ public static partial class Machinery
     public static Piece Sailing(Piece load, float travel = 3.5f, float seconds = 11) =>
         Shuttle("Boat", Standing(Waterfront.Boat), load, travel, seconds);
 
-    /// <summary>A wooden pallet at that height, on cables from a jib. Its load is loose, and drops if the pallet breaks.</summary>
+    /// <summary>
+    /// A wooden pallet at that height, on cables from a jib. Its load is loose, and drops if the pallet breaks.
+    /// </summary>
     public static Piece Hoist(Piece load, float height, float jib, float travel = 2.5f, float seconds = 10)
     {
         var width = DeckFor(load).Width;
@@ -34,7 +36,8 @@ public static partial class Machinery
     public static Piece Tentacle(Piece load, float reach, float height, float seconds = 6) =>
         Machine("Tentacle", 2 * MathF.Abs(reach) + Widest(load), height + load.Height, machine =>
         {
-            var arm = machine.AddChild("Arm", Waterfront.Tentacle(-reach, height)).At(0, 0, -Setback).Swaying(eAxis.z, 6, seconds);
+            var arm = machine.AddChild("Arm", Waterfront.Tentacle(-reach, height)).At(0, 0, -Setback)
+                .Swaying(eAxis.z, 6, seconds);
             Hold(arm.AddPinnedSlot(new Vector3(-reach, height, 0)), load);
         });
 

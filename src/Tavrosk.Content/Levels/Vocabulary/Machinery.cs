@@ -26,7 +26,8 @@ public static partial class Machinery
     }
 
     /// <summary>A machine whose targets move in the plane of the piece's origin, with its works behind them.</summary>
-    private static Piece Machine(string name, float width, float height, Action<SceneObject> build, float depth = 2 * (Setback + 1)) =>
+    private static Piece Machine(
+        string name, float width, float height, Action<SceneObject> build, float depth = 2 * (Setback + 1)) =>
         Piece.Of(name, new Vector3(width, height, depth), node =>
         {
             // A machine's front is +z, and a layout's is -z.

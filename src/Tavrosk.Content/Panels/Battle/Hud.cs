@@ -25,7 +25,8 @@ internal static class Hud
         var goals = Rating.StarShares.Select(share => AddGoal(bar, share)).ToList();
 
         var shells = content.AddGroup("Shells").Sized(700, 76).At(Anchor.Bottom, 0, 118).With(new RowLayout());
-        var points = AddPopup(content, "AddScore", Icons.Star, out _).At(BattlePanel.ScorePopupWings, BattlePanel.ScorePopupHeight);
+        var points = AddPopup(content, "AddScore", Icons.Star, out _)
+            .At(BattlePanel.ScorePopupWings, BattlePanel.ScorePopupHeight);
         var pickup = AddPopup(content, "AddBullet", Icons.Shell, out var pickupText).At(Anchor.Bottom, 0, 220);
         var flare = content.AddChild("Flare").Sized(0).AddFlare();
 

@@ -11,7 +11,8 @@ internal static class CoinOffers
         stars.AddIcon("Tank", Icons.Tank, 170).At(0, -62);
         foreach (var place in (int[])[-2, 2, -1, 1, 0])
         {
-            stars.AddIcon("Star", Icons.Star, 116 - 12 * Math.Abs(place)).At(98 * place, 82 - 15 * place * place).Tilted(-14 * place)
+            stars.AddIcon("Star", Icons.Star, 116 - 12 * Math.Abs(place)).At(98 * place, 82 - 15 * place * place)
+                .Tilted(-14 * place)
                 .Owner.Add(new Pulsing(0.06f, 1.2f + 0.1f * place));
         }
         question.AddPitch("rate.pitch", window);

@@ -18,7 +18,8 @@ internal static class LuckyWheelScreen
             tr_Wheel = disc.Transform,
             list_WheelText = amounts,
             btn_AD = content.AddOfferButton("btn_AD").Sized(500, 126).At(0, -352).WithCaption("offer.collect"),
-            btn_Again = content.AddButton("btn_Again").Sized(400, 94).At(0, -476).WithIcon(Icons.Retry).WithCaption("wheel.again"),
+            btn_Again = content.AddButton("btn_Again").Sized(400, 94).At(0, -476)
+                .WithIcon(Icons.Retry).WithCaption("wheel.again"),
         });
         content.AddCaption("wheel.close", Theme.SmallSize).Sized(600, 40).At(0, -562);
         content.Add(new Suspense(panel, content.AddChild("Win").Sized(0).At(0, WheelY + 220).AddStarBurst(240)));

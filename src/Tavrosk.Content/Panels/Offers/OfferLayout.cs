@@ -10,7 +10,8 @@ internal static class OfferLayout
     extension(SceneObject root)
     {
         /// <summary>Gives the card, which grows with the window and has room at its foot for the answers.</summary>
-        public SceneObject AddOffer(string titleId, Color color, out SceneObject window, float windowHeight = 320, bool hasNo = true)
+        public SceneObject AddOffer(
+            string titleId, Color color, out SceneObject window, float windowHeight = 320, bool hasNo = true)
         {
             var card = root.AddPopUp(titleId, Width, windowHeight + 390 + (hasNo ? RoomForNo : 0), color);
 
@@ -29,7 +30,8 @@ internal static class OfferLayout
         public Button AddYes(string name, string textId, bool hasNo = true) =>
             card.AddButton(name).AsMainAnswer(hasNo).WithCaption(textId);
 
-        public Button AddAdYes(string name, string textId) => card.AddOfferButton(name).AsMainAnswer(hasNo: true).WithCaption(textId);
+        public Button AddAdYes(string name, string textId) =>
+            card.AddOfferButton(name).AsMainAnswer(hasNo: true).WithCaption(textId);
 
         public Button AddNo(string name, string textId = "offer.no") =>
             card.AddButton(name, Theme.Slate).Sized(340, 86).At(Anchor.Bottom, 0, 92).WithCaption(textId);

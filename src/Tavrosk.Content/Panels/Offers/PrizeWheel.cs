@@ -35,7 +35,8 @@ internal static class PrizeWheel
     public static (SceneObject Disc, List<Label> Amounts) AddPrizeWheel(this SceneObject parent, string name, float y)
     {
         var disc = parent.AddIcon(name, Disc, Side).At(0, y).Solid().Owner.With(new ClickSink());
-        Sprite[] heaps = [Icons.Coin, Icons.Coin, Icons.CoinStack, Icons.CoinStack, Icons.CoinPile, Icons.CoinPile, Icons.CoinBag];
+        Sprite[] heaps =
+            [Icons.Coin, Icons.Coin, Icons.CoinStack, Icons.CoinStack, Icons.CoinPile, Icons.CoinPile, Icons.CoinBag];
         var amounts = heaps.Select((heap, sector) => disc.AddSpoke(sector, heap)).ToList();
         parent.AddImage("Hub", Plates.Bead(Theme.Amber)).Sized(128).At(0, y).Owner.AddIcon("Star", Icons.Star, 84).At(0, 3);
         parent.AddIcon("Needle", Needle, 104).At(0, y + Side / 2 - 14);
@@ -52,7 +53,8 @@ internal static class PrizeWheel
     private static void PaintSector(SKCanvas canvas, SKRect area, float start, Color color)
     {
         using var light = SKShader.CreateRadialGradient(
-            new(50, 50), area.Width / 2, [color.Shaded(0.5f), color, color.Lighter(0.2f), color.Shaded(0.5f)], [0.1f, 0.55f, 0.9f, 1],
+            new(50, 50), area.Width / 2, [color.Shaded(0.5f), color, color.Lighter(0.2f), color.Shaded(0.5f)],
+            [0.1f, 0.55f, 0.9f, 1],
             SKShaderTileMode.Clamp);
         using var fill = new SKPaint { IsAntialias = true, Shader = light };
         using var pen = new SKPaint { IsAntialias = true, Color = Theme.Ink, Style = SKPaintStyle.Stroke, StrokeWidth = 0.8f };

@@ -33,7 +33,10 @@ internal static class Questions
         card.AddIcon("Advertisement", Icons.Advertisement, 190).At(-16, 170);
         card.AddIcon("Lock", Icons.Lock, 110).At(76, 120);
         card.AddCaption("consent.pitch").Sized(520, 210).At(0, -58).Wrapping();
-        root.Add(new MaxAskPanel { btn_YES = Answer("btn_YES", "consent.yes", 135), btn_NO = Answer("btn_NO", "consent.no", -135) });
+        root.Add(new MaxAskPanel
+        {
+            btn_YES = Answer("btn_YES", "consent.yes", 135), btn_NO = Answer("btn_NO", "consent.no", -135),
+        });
 
         Button Answer(string name, string textId, float x) =>
             card.AddButton(name, Theme.Blue).Sized(254, 104).At(Anchor.Bottom, x, 104).WithCaption(textId);

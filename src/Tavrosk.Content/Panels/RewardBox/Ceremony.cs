@@ -1,6 +1,8 @@
 namespace Tavrosk.Content.Panels;
 
-/// <summary>Dresses the opening of a box: each card in its colour, a row of those won so far, and confetti after the last.</summary>
+/// <summary>
+/// Dresses the opening of a box: each card in its colour, a row of those won so far, and confetti after the last.
+/// </summary>
 internal sealed class Ceremony(RewardBoxPanel panel, Image rays) : Component
 {
     private const float FlipSeconds = 0.35f;

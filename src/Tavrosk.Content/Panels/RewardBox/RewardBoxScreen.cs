@@ -29,7 +29,8 @@ internal static class RewardBoxScreen
         var card = content.AddGroup("Cards").With(new CardManager()).AddTankCard(out var name).At(0, BoxY + 40).Hidden();
         card.Owner.Scaled(0.15f).Add(new CardAnimation { pos2 = Mark("CardPlace", 0, CardY) });
         var stars = Array.ConvertAll([-1, 0, 1], place => content.AddChild("Star").Sized(0).At(150 * place, CardY));
-        var collect = content.AddButton("btn_Get").Sized(320, 116).At(168, ButtonsY).WithIcon(Icons.Coin).WithLabel("", out var prize);
+        var collect = content.AddButton("btn_Get").Sized(320, 116).At(168, ButtonsY)
+            .WithIcon(Icons.Coin).WithLabel("", out var prize);
 
         var panel = root.Add(new RewardBoxPanel
         {

@@ -8,7 +8,8 @@ internal static class TankCards
     private const float Width = 400;
     private const float Height = 460;
 
-    public static IReadOnlyList<Color> Colors { get; } = [Color.Hex(0x8FA9C9), Theme.Green, Theme.Blue, Theme.Violet, Theme.Amber];
+    public static IReadOnlyList<Color> Colors { get; } =
+        [Color.Hex(0x8FA9C9), Theme.Green, Theme.Blue, Theme.Violet, Theme.Amber];
 
     public static IReadOnlyList<Sprite> Faces { get; } = [.. Colors.Select(Face)];
 

@@ -12,7 +12,8 @@ internal static class AdPanels
         var (dial, count) = AddDial(counting, Theme.Amber);
         counting.AddCaption("ad.watchOn").Sized(470, 110).At(70, 0).Aligned(Anchor.Left).Wrapping();
         var over = foot.AddGroup("Over");
-        var collect = over.AddButton("btn_CollectReward").Sized(480, 120).WithIcon(Icons.Gift).WithCaption("ad.collect").Pulsing();
+        var collect = over.AddButton("btn_CollectReward").Sized(480, 120).WithIcon(Icons.Gift)
+            .WithCaption("ad.collect").Pulsing();
         var close = root.AddRoundButton("btn_CloseAd", Icons.Close, Theme.Coral, 80).At(Anchor.TopRight, -66, -66);
         root.Add(new AdCard
         {
@@ -48,13 +49,15 @@ internal static class AdPanels
         mark.Owner.AddCaption("ad.markShort", 15).Stretched(6, 2, 6, 2).Quiet().Tinted(Theme.Cream);
     });
 
-    private static Template[] Posters => field ??= [.. Toys.All.Select(toy => new Template("Poster", root => AddPoster(root, toy)))];
+    private static Template[] Posters =>
+        field ??= [.. Toys.All.Select(toy => new Template("Poster", root => AddPoster(root, toy)))];
 
     private static (Button Frame, SceneObject Foot) AddCard(SceneObject root)
     {
         root.With(new Canvas { SortOrder = ServicePanels.AdOrder, IsModal = true }).Stretched();
         var frame = root.AddSpriteButton("Frame", null).Stretched(0, 0, 0, FootHeight);
-        var foot = root.AddImage("Foot", null).Tinted(Theme.Navy).Solid().Sized(Screen.Width, FootHeight).Docked(Anchor.Bottom).Owner;
+        var foot = root.AddImage("Foot", null).Tinted(Theme.Navy).Solid()
+            .Sized(Screen.Width, FootHeight).Docked(Anchor.Bottom).Owner;
         foot.AddImage("Edge", null).Tinted(Theme.Ink).Sized(Screen.Width, 8).At(Anchor.Top, 0, 0);
         var mark = root.AddImage("Mark", Plates.Chip).Sized(270, 54).Docked(Anchor.TopLeft, 26, -38).Owner;
         mark.AddIcon("Icon", Icons.Advertisement, 40).At(Anchor.Left, 38, 1);

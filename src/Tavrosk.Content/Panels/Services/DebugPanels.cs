@@ -29,7 +29,10 @@ internal static class DebugPanels
         var entry = content.AddChild(MenuEntry);
         var button = root.AddRoundButton("btn_Debug", Icons.Gear, Theme.Violet, 72).At(Anchor.Left, 46, 0);
         var mask = root.AddImage("Mask", null).Stretched().Tinted(Theme.Dim).Solid().Hidden();
-        root.Add(new MDebugView { _biName = name, _BtnDebug = button, _Content = content, _BtnTemplate = entry, _Mask = mask.Owner });
+        root.Add(new MDebugView
+        {
+            _biName = name, _BtnDebug = button, _Content = content, _BtnTemplate = entry, _Mask = mask.Owner,
+        });
     });
 
     public static Template AdTools { get; } = new(LocalAds.TestTools, root =>

@@ -64,7 +64,8 @@ internal static class Toys
         Solid("M50 -4Q82 24 65 72H35Q18 24 50 -4Z", Cream), Flat("M50 -5.5Q62 5 67.5 18Q50 12 32.5 18Q38 5 50 -5.5Z", Coral),
         Line("M34 63Q50 67 66 63", Coral, 3), Solid(Circle(50, 39, 12), Glass),
         Flat(Circle(50, 42, 8.5f) + Circle(43.5f, 34.5f, 3) + Circle(56.5f, 34.5f, 3), Color.Hex(0xC98545)),
-        Flat(Circle(50, 45, 3.6f), Cream), Flat(Circle(46.5f, 40, 1.2f) + Circle(53.5f, 40, 1.2f) + Circle(50, 43.8f, 1.3f), Ink)));
+        Flat(Circle(50, 45, 3.6f), Cream),
+        Flat(Circle(46.5f, 40, 1.2f) + Circle(53.5f, 40, 1.2f) + Circle(50, 43.8f, 1.3f), Ink)));
 
     public static IReadOnlyList<Toy> All { get; } = [Duck, Robot, Rocket];
 

@@ -9,7 +9,8 @@ internal static class SettingsScreens
     private static readonly Dictionary<Language, string> LanguageNames = new()
     {
         [Language.Arabic] = "العربية", [Language.Chinese] = "中文", [Language.English] = "English", [Language.German] = "Deutsch",
-        [Language.Japanese] = "日本語", [Language.Korean] = "한국어", [Language.Portuguese] = "Português", [Language.Russian] = "Русский",
+        [Language.Japanese] = "日本語", [Language.Korean] = "한국어", [Language.Portuguese] = "Português",
+        [Language.Russian] = "Русский",
     };
 
     private static readonly Template FlagCell = new("btn_item_Country", cell =>
@@ -43,7 +44,8 @@ internal static class SettingsScreens
         card.AddCaption("profile.flag", 30).Sized(580, 44).At(Anchor.Top, 0, -234);
 
         var grid = card.AddWell("Flags").Sized(610, 560).At(Anchor.Top, 0, -546).Owner.AddGroup("countryContent");
-        var cell = grid.With(new GridLayout(columns: 5, new Vector2(100, 70)) { Spacing = 18 }).AddChild(FlagCell).SetActive(false);
+        var cell = grid.With(new GridLayout(columns: 5, new Vector2(100, 70)) { Spacing = 18 }).AddChild(FlagCell)
+            .SetActive(false);
         var mark = cell.AddImage("tr_Selected", Plates.Frame).Sized(118, 88).Tinted(Theme.Amber);
         mark.Owner.AddBadge("Tick", Theme.Cream).Sized(42).At(Anchor.TopRight, -14, -12).WithIcon(Icons.Tick);
         root.Add(new PlayerInfoPanel

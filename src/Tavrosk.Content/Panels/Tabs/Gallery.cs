@@ -10,7 +10,9 @@ namespace Tavrosk.Content.Panels;
 /// <param name="Displays">The parent of the turning booths.</param>
 internal sealed record Gallery(Transform Displays, List<RenderTexture> Pictures)
 {
-    /// <summary>How far a booth's camera sees. Booths stand further apart than this, in depth, where no panel ever moves.</summary>
+    /// <summary>
+    /// How far a booth's camera sees. Booths stand further apart than this, in depth, where no panel ever moves.
+    /// </summary>
     private const float Reach = 8;
 
     private const float Distance = 5;
@@ -51,7 +53,8 @@ internal sealed record Gallery(Transform Displays, List<RenderTexture> Pictures)
         var booth = parent.AddChild(picture.Name).At(0, 0, place).Turned(framing.Pitch, 0, 0);
         var camera = booth.Add(new Camera
         {
-            Sees = Layers.Preview, FieldOfView = framing.FieldOfView, Near = 2, Far = Reach, TargetTexture = picture, Revision = 0,
+            Sees = Layers.Preview, FieldOfView = framing.FieldOfView, Near = 2, Far = Reach,
+            TargetTexture = picture, Revision = 0,
         });
         var floor = booth.AddChild("Floor").At(0, 0, Distance).Turned(-framing.Pitch, 0, 0);
         return (camera, floor.AddChild("Stand").Turned(0, framing.Yaw, 0));

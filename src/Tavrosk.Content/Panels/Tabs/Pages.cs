@@ -17,7 +17,9 @@ internal static class Pages
         public SceneObject AddPage(string titleId, Color ribbon) =>
             AddTitledCard(root.Stretched().AddGroup("content"), titleId, ribbon, Foot, top: 1160);
 
-        /// <summary>The card of a <see cref="SlidingTab"/>, in its place for when that is up. Its foot is behind the bar.</summary>
+        /// <summary>
+        /// The card of a <see cref="SlidingTab"/>, in its place for when that is up. Its foot is behind the bar.
+        /// </summary>
         public SceneObject AddSheet(string titleId, Color ribbon, out Button close)
         {
             var content = root.Stretched().At(0, SlidingTab.UpY).AddGroup("content").At(0, -SlidingTab.UpY);

@@ -71,7 +71,10 @@ public static class Controls
 
             var menu = box.AddGroup("Menu").With(new Canvas { SortOrder = MenuSortOrder }).SetActive(false);
             menu.AddImage("Outside", null).Sized(2 * Screen.Width, 2 * Screen.Height).Tinted(Theme.Dim.WithAlpha(0.4f)).Solid();
-            var sheet = menu.AddTile("Options").Stretched().Owner.With(new ColumnLayout { Padding = MenuPadding, FitsContent = true });
+            var sheet = menu.AddTile("Options").Stretched().Owner.With(new ColumnLayout
+            {
+                Padding = MenuPadding, FitsContent = true,
+            });
             var rows = options.Select(option => sheet.AddMenuRow(option)).ToList();
             var mark = rows[0].Owner.AddIcon("Mark", Icons.Tick, 38).At(Anchor.Right, -32, 0);
             return box.Add(new Dropdown { Options = options, Caption = caption, Menu = menu, Rows = rows, Mark = mark.Owner });

@@ -126,7 +126,8 @@ public static class Plates
     });
 
     /// <summary>Equal plates are one sprite, so that they share their pixels.</summary>
-    private static Sprite Plate(Color color, Action<SKCanvas, SKRect> paint, int variant = 0, [CallerMemberName] string kind = "") =>
+    private static Sprite Plate(
+        Color color, Action<SKCanvas, SKRect> paint, int variant = 0, [CallerMemberName] string kind = "") =>
         Made.GetOrAdd((kind, color, variant), _ => new Sprite((canvas, size) => paint(canvas, SKRect.Create(size))) { Overhang = 20 });
 
     private static Sprite Hollow(float radius) => new((canvas, size) =>

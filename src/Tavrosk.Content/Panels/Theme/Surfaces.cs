@@ -68,6 +68,7 @@ public static class Surfaces
         }
 
         /// <summary>A masked area that takes drags, for a <see cref="SnappingList"/>.</summary>
-        public SceneObject AddViewport(string name) => parent.AddImage(name, null).Tinted(Color.Clear).Solid().Owner.With(new Mask());
+        public SceneObject AddViewport(string name) =>
+            parent.AddImage(name, null).Tinted(Color.Clear).Solid().Owner.With(new Mask());
     }
 }

@@ -11,7 +11,8 @@ public static class Words
     extension(SceneObject parent)
     {
         /// <summary>The line of icons and words in the middle of a button, a ribbon or any other plate.</summary>
-        public SceneObject Face => parent.Transform.Find("Face")?.Owner ?? parent.AddChild("Face").Stretched().With(new FaceLayout());
+        public SceneObject Face =>
+            parent.Transform.Find("Face")?.Owner ?? parent.AddChild("Face").Stretched().With(new FaceLayout());
 
         /// <summary>An empty widget that fills its parent until it is given a size.</summary>
         public SceneObject AddGroup(string name) => parent.AddChild(name).Stretched();

@@ -15,7 +15,10 @@ internal static class WeaponShop
         var tanks = Gallery.OfTanks(root);
         var cell = new Template(WeaponPanelTANK.CellTemplateName, node => BuildCell(node, tanks));
         var cells = sheet.AddScrollView("Tanks").Stretched(20, 52, 20, 44).Content.Owner;
-        cells.Add(new GridLayout(columns: 1, new Vector2(CellWidth, CellHeight)) { Spacing = Gap, Padding = 30, FitsContent = true });
+        cells.Add(new GridLayout(columns: 1, new Vector2(CellWidth, CellHeight))
+        {
+            Spacing = Gap, Padding = 30, FitsContent = true,
+        });
         root.Add(new WeaponPanelTANK
         {
             close = close,

@@ -1,6 +1,8 @@
 namespace Tavrosk.Game;
 
-/// <summary>The end of a won level: stores the stars and the progress, and pays the coins, five-fold after an advertisement.</summary>
+/// <summary>
+/// The end of a won level: stores the stars and the progress, and pays the coins, five-fold after an advertisement.
+/// </summary>
 public sealed partial class SuccessPanel() : PayingPanel(advertisementFactor: 5)
 {
     public required SceneObject rewardBox;

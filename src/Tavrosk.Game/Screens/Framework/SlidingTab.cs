@@ -1,6 +1,8 @@
 namespace Tavrosk.Game;
 
-/// <summary>A home tab that slides up over the level list, and down again when it is closed or the player taps beside it.</summary>
+/// <summary>
+/// A home tab that slides up over the level list, and down again when it is closed or the player taps beside it.
+/// </summary>
 public abstract class SlidingTab : UIBase
 {
     public const float UpY = -300;

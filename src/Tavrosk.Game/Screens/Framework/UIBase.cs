@@ -16,7 +16,9 @@ public class UIBase : Component
 
     private Tween? popIn;
 
-    /// <summary>The tween at whose end the panel is hidden. Opening the panel stops it, so that it cannot hide an open panel.</summary>
+    /// <summary>
+    /// The tween at whose end the panel is hidden. Opening the panel stops it, so that it cannot hide an open panel.
+    /// </summary>
     protected Tween? PopOut { get; set; }
 
     /// <summary>What the pop-in and the pop-out scale.</summary>

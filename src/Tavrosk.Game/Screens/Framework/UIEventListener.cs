@@ -1,6 +1,8 @@
 namespace Tavrosk.Game;
 
-/// <summary>Turns the pointer's events on an object into events that carry that object. This is how panels bind their buttons.</summary>
+/// <summary>
+/// Turns the pointer's events on an object into events that carry that object. This is how panels bind their buttons.
+/// </summary>
 public sealed class UIEventListener : Component, IClickHandler, IHoverHandler, IPressHandler
 {
     public delegate void UIEventProxy(SceneObject gb);

@@ -34,7 +34,9 @@ public sealed class UIManager : MonoSingleton<UIManager>
         if (GetUI(type) is { } known)
             return known;
         SetDic(type);
-        return panelObjDict[type] is { } template ? panelDict[type] = template.Instantiate(CanvasTransform).Require<UIBase>() : null;
+        return panelObjDict[type] is { } template
+            ? panelDict[type] = template.Instantiate(CanvasTransform).Require<UIBase>()
+            : null;
     }
 
     /// <summary>Loads the type's template, once.</summary>

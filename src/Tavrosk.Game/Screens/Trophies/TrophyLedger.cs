@@ -1,6 +1,8 @@
 namespace Tavrosk.Game;
 
-/// <summary>What the save record keeps of the trophies: which are owned, and how many seconds each lacks to a full charge.</summary>
+/// <summary>
+/// What the save record keeps of the trophies: which are owned, and how many seconds each lacks to a full charge.
+/// </summary>
 internal static class TrophyLedger
 {
     public static PList<bool> Owned => SaveData.Instance.List_TrophyGet;

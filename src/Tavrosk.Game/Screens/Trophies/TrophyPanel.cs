@@ -5,7 +5,9 @@ public sealed class TrophyPanel : UIBase
 {
     public const string RowTemplateName = "item_TrophyRow";
 
-    /// <summary>By trophy: the object that carries its preview camera, and its model. Each is off until someone shows it.</summary>
+    /// <summary>
+    /// By trophy: the object that carries its preview camera, and its model. Each is off until someone shows it.
+    /// </summary>
     public List<SceneObject> list_DisplayTrophy = [];
 
     public List<RenderTexture> list_RenderTrophy = [];

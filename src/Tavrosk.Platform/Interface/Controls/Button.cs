@@ -2,7 +2,9 @@ namespace Tavrosk.Platform;
 
 public enum ButtonState { Resting, Hovered, Pressed, Disabled }
 
-/// <summary>Something to click. It needs a graphic that takes the pointer, on its object or below; its looks follow its state.</summary>
+/// <summary>
+/// Something to click. It needs a graphic that takes the pointer, on its object or below; its looks follow its state.
+/// </summary>
 public sealed class Button : Component, IClickHandler, IPressHandler, IHoverHandler
 {
     private bool isHovered;

@@ -1,6 +1,8 @@
 namespace Tavrosk.Platform;
 
-/// <summary>One choice out of several. A click opens the menu; a click on a row, or anywhere else in the menu, closes it.</summary>
+/// <summary>
+/// One choice out of several. A click opens the menu; a click on a row, or anywhere else in the menu, closes it.
+/// </summary>
 public sealed class Dropdown : Component, IClickHandler
 {
     /// <summary>Raised for every new choice, whether the player or the game made it.</summary>

@@ -1,6 +1,8 @@
 namespace Tavrosk.Platform;
 
-/// <summary>Vertical scrolling by drag and wheel. Let go, the content glides to a resting place that its momentum picks.</summary>
+/// <summary>
+/// Vertical scrolling by drag and wheel. Let go, the content glides to a resting place that its momentum picks.
+/// </summary>
 public abstract class Scroller : Component, IDragHandler, IWheelHandler
 {
     private const float GlideRate = 9;
@@ -27,7 +29,9 @@ public abstract class Scroller : Component, IDragHandler, IWheelHandler
     public bool IsDragging { get; private set; }
     public bool IsResting => !IsDragging && goal is null;
 
-    /// <summary>How far the top of the view is below the top of the content. A float would be too coarse for a long list.</summary>
+    /// <summary>
+    /// How far the top of the view is below the top of the content. A float would be too coarse for a long list.
+    /// </summary>
     public double Offset { get; protected set; }
 
     protected abstract (double Min, double Max) Range { get; }

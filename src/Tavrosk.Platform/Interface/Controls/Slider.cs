@@ -1,6 +1,8 @@
 namespace Tavrosk.Platform;
 
-/// <summary>A number in a range, shown from left to right. With no graphic that takes the pointer, it is a progress bar.</summary>
+/// <summary>
+/// A number in a range, shown from left to right. With no graphic that takes the pointer, it is a progress bar.
+/// </summary>
 public sealed class Slider : Component, IPressHandler, IDragHandler
 {
     /// <summary>Raised for every new value, whether the player or the game set it.</summary>

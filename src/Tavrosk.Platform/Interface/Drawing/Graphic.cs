@@ -13,7 +13,9 @@ public abstract class Graphic : Component
         set => Color = Color.WithAlpha(value);
     }
 
-    /// <summary>The pointer stops on this rectangle, however transparent it is. Most graphics are decoration and let it through.</summary>
+    /// <summary>
+    /// The pointer stops on this rectangle, however transparent it is. Most graphics are decoration and let it through.
+    /// </summary>
     public bool TakesPointer { get; set; }
 
     public Widget Widget => field ??= Owner.Widget;
@@ -42,6 +44,7 @@ public abstract class Graphic : Component
     {
         var area = Area;
         return SKRect.Create(
-            area.Left + (area.Width - size.X) * alignment.X, area.Top + (area.Height - size.Y) * (1 - alignment.Y), size.X, size.Y);
+            area.Left + (area.Width - size.X) * alignment.X, area.Top + (area.Height - size.Y) * (1 - alignment.Y),
+            size.X, size.Y);
     }
 }

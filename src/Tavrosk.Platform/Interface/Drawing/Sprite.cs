@@ -20,7 +20,9 @@ public sealed class Sprite
         };
     }
 
-    /// <summary>A picture that is drawn for whatever size it is shown at, such as a frame, whose corners must not stretch.</summary>
+    /// <summary>
+    /// A picture that is drawn for whatever size it is shown at, such as a frame, whose corners must not stretch.
+    /// </summary>
     public Sprite(Action<SKCanvas, SKSize> paint) => draw = paint;
 
     /// <summary>The size of a picture of fixed shape.</summary>

@@ -8,7 +8,9 @@ public sealed class Canvas : Component
 {
     public int SortOrder { get; init; }
 
-    /// <summary>While this canvas shows, only the interface hears of the finger: code that polls it, or the keys, sees nothing.</summary>
+    /// <summary>
+    /// While this canvas shows, only the interface hears of the finger: code that polls it, or the keys, sees nothing.
+    /// </summary>
     public bool IsModal { get; init; }
 
     /// <summary>The size that the canvas is laid out for.</summary>

@@ -1,6 +1,8 @@
 namespace Tavrosk.Platform;
 
-/// <summary>Children in one line. When the line is too short for them, those with a preferred size give way in proportion.</summary>
+/// <summary>
+/// Children in one line. When the line is too short for them, those with a preferred size give way in proportion.
+/// </summary>
 public abstract class LineLayout(int axis) : ChildLayout
 {
     protected override void Arrange(List<Widget> children)

@@ -11,7 +11,9 @@ public sealed class Widget : Component
     private Vector2 placedAt;
     private Transform? placedUnder;
 
-    /// <summary>The parent's point that the bottom left corner hangs on: (0, 0) is its bottom left and (1, 1) its top right.</summary>
+    /// <summary>
+    /// The parent's point that the bottom left corner hangs on: (0, 0) is its bottom left and (1, 1) its top right.
+    /// </summary>
     public Vector2 AnchorMin { get; set => Change(ref field, value); } = Anchor.Centre;
 
     public Vector2 AnchorMax { get; set => Change(ref field, value); } = Anchor.Centre;

@@ -1,6 +1,8 @@
 namespace Tavrosk.Platform;
 
-/// <summary>The words with which a template places its widgets. Left alone, a widget hangs by its centre on its parent's.</summary>
+/// <summary>
+/// The words with which a template places its widgets. Left alone, a widget hangs by its centre on its parent's.
+/// </summary>
 public static class WidgetPlacing
 {
     extension(SceneObject node)
@@ -26,7 +28,9 @@ public static class WidgetPlacing
             return node;
         }
 
-        /// <summary>Puts the pivot, which stays the centre unless it is moved, at a distance from a point of the parent.</summary>
+        /// <summary>
+        /// Puts the pivot, which stays the centre unless it is moved, at a distance from a point of the parent.
+        /// </summary>
         public SceneObject At(Vector2 anchor, float x, float y)
         {
             var (widget, size) = (node.Widget, node.Widget.Size);

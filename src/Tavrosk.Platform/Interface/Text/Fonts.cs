@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Tavrosk.Platform;
 
-/// <summary>The system's fonts, as the interface picks from them: one bold face, and others for the letters that it lacks.</summary>
+/// <summary>
+/// The system's fonts, as the interface picks from them: one bold face, and others for the letters that it lacks.
+/// </summary>
 public static class Fonts
 {
     public const string Advice = "Some text cannot be shown, because a font is missing: "
@@ -28,7 +30,8 @@ public static class Fonts
     private static readonly ConcurrentDictionary<int, FontFace?> ByLetter = new();
 
     /// <summary>Whether every letter of the text can be shown on this machine.</summary>
-    public static bool Cover(string text) => text.EnumerateRunes().All(letter => Rune.IsControl(letter) || For(letter) is not null);
+    public static bool Cover(string text) =>
+        text.EnumerateRunes().All(letter => Rune.IsControl(letter) || For(letter) is not null);
 
     internal static FontFace? For(Rune letter, Language language) =>
         letter.IsBmp && Scripts.IsDense((char)letter.Value)

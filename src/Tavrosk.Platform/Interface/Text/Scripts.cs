@@ -31,7 +31,9 @@ internal static class Scripts
     public static bool RunsLeftward(string paragraph) =>
         paragraph.Select(FlowOf).FirstOrDefault(flow => flow is Flow.Leftward or Flow.Rightward) == Flow.Leftward;
 
-    /// <summary>The embedding level of each character: even runs to the right, odd to the left, and higher lies within lower.</summary>
+    /// <summary>
+    /// The embedding level of each character: even runs to the right, odd to the left, and higher lies within lower.
+    /// </summary>
     public static int[] Levels(string line, bool leftward)
     {
         var flows = line.Select(FlowOf).ToArray();

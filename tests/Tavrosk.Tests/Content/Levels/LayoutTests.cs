@@ -27,6 +27,20 @@ public class LayoutTests
     }
 
     [Fact]
+    public void Between_them_the_layouts_use_every_obstacle_class_and_most_target_kinds()
+    {
+        using var game = Playthrough.Launch();
+        var parts = LevelContent.Layouts
+            .SelectMany(layout => new Template(layout.Name, layout.Build).Peek(root => root.GetAllInChildren<Component>()))
+                .ToList();
+        var classes = typeof(ZhalanItem).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(ZhalanItem)) && !type.IsAbstract);
+
+        Assert.Empty(classes.Except(parts.Select(part => part.GetType())));
+        Assert.InRange(parts.OfType<TargetInfo>().DistinctBy(target => target.targetType).Count(), 30, 44);
+    }
+
+    [Fact]
     public void Every_piece_stands_still_on_every_support()
     {
         var pieces = typeof(Pieces).GetProperties().Select(word => (Piece)word.GetValue(null)!).Where(piece => piece.Height < 2);

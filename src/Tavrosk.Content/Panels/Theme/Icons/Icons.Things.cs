@@ -24,7 +24,8 @@ public static partial class Icons
         Shine("M16 35Q22 22 35 17", 3), Rod("M49 51L78 22", Leather, 2.5f), Solid("M71 29L72 15L82 5L84 16L95 18L85 28Z", Blue));
 
     public static Sprite Tank { get; } = Icon(
-        Rod("M58 35L88 24", Green.Shaded(0.3f), 6), Rod("M87 24.5L91 23", Steel, 9), Solid(Box(31, 18, 18, 10, 3), Green.Shaded(0.3f)),
+        Rod("M58 35L88 24", Green.Shaded(0.3f), 6), Rod("M87 24.5L91 23", Steel, 9),
+        Solid(Box(31, 18, 18, 10, 3), Green.Shaded(0.3f)),
         Solid("M21 52Q20 26 42 26Q66 26 66 52Z", Green), Flat(Outline.Star(43, 39, 9, 4), Cream),
         Solid("M8 66L15 51H76L90 66Z", Green), Shine("M19 56H42", 3), Solid(Box(6, 66, 86, 22, 11), Slate),
         Flat(string.Concat(Enumerable.Range(0, 5).Select(i => Circle(18 + i * 15.5f, 77, 6.2f))), Steel),

@@ -61,7 +61,8 @@ public static partial class Icons
 
     public static Sprite Crown { get; } = Icon(
         Solid("M17 74L9 30L33 48L50 18L67 48L91 30L83 74Z", Amber), Solid(Box(16, 72, 68, 12, 4), Copper),
-        Solid(Circle(9, 28, 4) + Circle(50, 16, 5) + Circle(91, 28, 4), Cream), Solid(Polygon(50, 48, 56, 56, 50, 64, 44, 56), Coral));
+        Solid(Circle(9, 28, 4) + Circle(50, 16, 5) + Circle(91, 28, 4), Cream),
+        Solid(Polygon(50, 48, 56, 56, 50, 64, 44, 56), Coral));
 
     private static Color Copper => Color.Hex(0xE8890F);
     private static Color Leather => Color.Hex(0xC4793A);
@@ -83,7 +84,8 @@ public static partial class Icons
         Daub[] shut =
         [
             Solid("M9 50V38Q9 16 30 16H70Q91 16 91 38V50Z", wood), Line("M11 33H89", wood.Shaded(0.5f), 2),
-            Solid("M20 50V36Q20 19 26 15H34Q29 20 29 36V50ZM80 50V36Q80 19 74 15H66Q71 20 71 36V50Z", Amber), Shine("M41 23H59", 3),
+            Solid("M20 50V36Q20 19 26 15H34Q29 20 29 36V50ZM80 50V36Q80 19 74 15H66Q71 20 71 36V50Z", Amber),
+            Shine("M41 23H59", 3),
         ];
         Daub[] open =
         [
