@@ -36,13 +36,15 @@ public sealed partial class PoleTools
         Level.targetAmount += slots.Count;
         Log.Info($"第{row}行有{slots.Count}个靶子");
         Log.Error($" TargetManager.Instance.EndLine__{Level.EndLine}");
-        var trophySlot = row == Level.EndLine && IsTrophyToBeWon() ? Range(0, slots.Count - 1) : -1;
+        // The end row always draws its trophy's place, so that owning the trophy does not change the rest of the roll.
+        var trophySlot = row == Level.EndLine && slots.Count > 0 ? Range(0, slots.Count - 1) : -1;
+        var isTrophyToBeWon = IsTrophyToBeWon();
         var hidden = AddRandomValue(RingSlots - Level.LevelInfo.currentDataDic[row].Count, RingSlots);
         return [.. slots.Select(Roll)];
 
         int Roll(SceneObject slot, int index)
         {
-            if (index == trophySlot)
+            if (index == trophySlot && isTrophyToBeWon)
             {
                 PutTrophy(slot, HolderOf(slot).LocalPosition);
                 return TrophyCode;
@@ -102,9 +104,9 @@ public sealed partial class PoleTools
         {
             ExtraNotSaved?.Invoke();
             InitPos();
-            info.difficulty = Level.LevelInfo.levelDicValue[row];
-            info.TargetNum = stored.TargetNum;
-            SetTargetAction(info.difficulty);
+            var difficulty = Level.LevelInfo.levelDicValue[row];
+            SetTargetAction(difficulty);
+            (info.difficulty, info.TargetNum) = (difficulty, stored.TargetNum);
             Level.SavedRows[row] = info;
         }
         FakeInit();

@@ -107,8 +107,7 @@ public abstract class HangingBarRig : HangingRig
             }
             else
             {
-                var swing = Hang(TargetTemplate, point).SetActive(true).Require<PoleRotate>();
-                SetUpSwing(swing);
+                var swing = SetUpSwing(Hang(TargetTemplate, point).SetActive(true));
                 diban.Add(Child("吊挂底板", swing));
             }
         }
@@ -121,7 +120,13 @@ public abstract class HangingBarRig : HangingRig
             throw Flaw($"has no ends on its bar \"{name}\"");
     }
 
-    protected virtual void SetUpSwing(PoleRotate swing) => swing.reverseDirection = Directions.Draw();
+    /// <summary>Readies the rotator on a hanging target's root, which swings it. A target without one is given one.</summary>
+    protected virtual PoleRotate SetUpSwing(SceneObject target)
+    {
+        var swing = target.Get<PoleRotate>() ?? target.Add(new PoleRotate());
+        swing.reverseDirection = Directions.Draw();
+        return swing;
+    }
 
     /// <summary>The targets slide along the bar. The switch reaches every position mover in it, the bar's own included.</summary>
     protected MotionGroup SlidingTargets() => new(isOn => Bar.Owner.GetAllInChildren<PoleMove>().Play(isOn), () =>

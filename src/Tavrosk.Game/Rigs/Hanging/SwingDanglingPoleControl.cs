@@ -19,12 +19,15 @@ public sealed class SwingDanglingPoleControl : HangingBarRig
         GroupC = Drawn(rocker) with { Switch = isOn => Swings().Append(rocker).Play(isOn) };
     }
 
-    protected override void SetUpSwing(PoleRotate swing)
+    /// <summary>The target gets the column's own rocking, as a smooth centred swing, which group C starts.</summary>
+    protected override PoleRotate SetUpSwing(SceneObject target)
     {
+        var swing = target.Require<PoleRotate>();
         (swing.axis, swing.speed, swing.maxOffset, swing.waitTime) = (eAxis.x, rocker.speed, rocker.maxOffset, rocker.waitTime);
         swing.reverseDirection = !rocker.reverseDirection;
         swing.isRepeat = swing.isCenter = swing.isSmoothness = true;
         swing.isSwing = swing.isPlay = false;
         swing.pos = 0;
+        return swing;
     }
 }
