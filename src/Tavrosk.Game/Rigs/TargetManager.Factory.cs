@@ -84,7 +84,10 @@ public sealed partial class TargetManager
         rig.GetAllMetalPole();
     }
 
+    /// <summary>A level of hanging rigs has them on every row; a mixed level on the rows whose kind is one.</summary>
     private bool HasBar(int row) =>
-        (levelInfo.levelMixedList.Count > 0 ? levelInfo.levelMixedList[row - 1] : eCreateType)
-        is ECreateType.只有悬挂支架 or ECreateType.只有移动支架 or ECreateType.只有前后摇摆支架;
+        IsBar(eCreateType) || (levelInfo.levelMixedList.Count > 0 && IsBar(levelInfo.levelMixedList[row - 1]));
+
+    private static bool IsBar(ECreateType kind) =>
+        kind is ECreateType.只有悬挂支架 or ECreateType.只有移动支架 or ECreateType.只有前后摇摆支架;
 }

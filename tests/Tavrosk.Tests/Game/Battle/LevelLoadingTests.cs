@@ -54,7 +54,7 @@ public sealed class LevelLoadingTests : IDisposable
     [Fact]
     public void A_bar_gets_a_smaller_share_of_the_targets()
     {
-        Level.levelCoefficient = 60;
+        (Level.levelCoefficient, Level.eCreateType) = (60, ECreateType.混合生成);
         Level.levelInfo =
             new LevelInfo { levelDicValue = { [1] = 0, [2] = 0 }, levelMixedList = [(ECreateType)5, (ECreateType)3] };
         Level.LoadCurrentSceneDataInfo();
