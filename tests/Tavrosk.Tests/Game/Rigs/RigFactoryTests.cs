@@ -173,6 +173,29 @@ public sealed class RigFactoryTests
             .DistinctBy(mover => mover.reverseDirection).Count() == 1;
     }
 
+    /// <summary>Hovering and flying about move the same objects, so the table above cannot tell them apart.</summary>
+    [Theory]
+    [InlineData("QuadrotorPoleCreate"), InlineData("QuadrotorMutilPolesCreate"), InlineData("QuadrotorMultiPoleCreate")]
+    public void Drones_hover_at_every_difficulty_and_fly_about_only_from_the_second(string creator)
+    {
+        using var bench = RigBench.Open();
+        foreach (var difficulty in new[] { 0, 1, 2 })
+        {
+            TargetManager.Instance.ClearAllLevel();
+            var drone = RigFactory.Create(creator, difficulty).Transform.Children[0];
+            bench.Seconds(3.1);
+            var start = drone.LocalPosition;
+            var (rise, stray) = (0f, 0f);
+            for (var frame = 0; frame < 90; frame++)
+            {
+                bench.Step();
+                var offset = drone.LocalPosition - start;
+                (rise, stray) = (MathF.Max(rise, MathF.Abs(offset.Y)), MathF.Max(stray, (offset with { Y = 0 }).Length()));
+            }
+            Assert.Equal((true, difficulty >= 2), (rise > 0.01f, stray > 0.01f));
+        }
+    }
+
     [Fact]
     public void A_ring_hides_the_slots_beyond_its_plan_until_it_is_switched_off()
     {
