@@ -22,6 +22,9 @@ public abstract class Rig : PoleControl
     /// <summary>The groups that run at difficulty 0 and below, 1, 2, and 3 and above.</summary>
     protected virtual Groups[] Ladder => [Groups.None, Groups.A, Groups.AB, Groups.ABC];
 
+    /// <summary>The order in which the groups that a difficulty switches on draw their directions.</summary>
+    protected virtual Groups[] ActionOrder => [Groups.A, Groups.B, Groups.C];
+
     protected int PlannedDifficulty => TargetManager.Instance.LevelInfo.levelDicValue[line];
 
     /// <summary>Sets the rig up for its row. The factory calls it; a rig in a layout is never set up.</summary>
@@ -34,12 +37,15 @@ public abstract class Rig : PoleControl
     public virtual void SetTargetAction(int difficulty)
     {
         var groups = Ladder[Math.Clamp(difficulty, 0, Ladder.Length - 1)];
-        if (groups.HasFlag(Groups.A))
-            SwitchOn(ref isA, GroupA);
-        if (groups.HasFlag(Groups.B))
-            SwitchOn(ref isB, GroupB);
-        if (groups.HasFlag(Groups.C))
-            SwitchOn(ref isC, GroupC);
+        foreach (var group in ActionOrder.Where(group => groups.HasFlag(group)))
+        {
+            switch (group)
+            {
+                case Groups.A: SwitchOn(ref isA, GroupA); break;
+                case Groups.B: SwitchOn(ref isB, GroupB); break;
+                case Groups.C: SwitchOn(ref isC, GroupC); break;
+            }
+        }
         InitTemp();
         isStart = true;
     }

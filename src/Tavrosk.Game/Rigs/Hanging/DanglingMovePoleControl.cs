@@ -32,7 +32,9 @@ public sealed class DanglingMovePoleControl : HangingBarRig
 
     protected override void Step()
     {
-        base.Step();
+        FunctionA();
+        FunctionB();
+        FunctionC();
         tyreClock.ChangeLunTai();
     }
 }

@@ -7,6 +7,7 @@ public sealed class DanglingPoleControl : HangingBarRig
 {
     protected override ECreateType Kind => ECreateType.只有悬挂支架;
     protected override Groups[] Ladder => [Groups.None, Groups.B, Groups.AB, Groups.ABC];
+    protected override Groups[] ActionOrder => [Groups.B, Groups.A, Groups.C];
 
     public override void SetTargetAction(int difficulty)
     {

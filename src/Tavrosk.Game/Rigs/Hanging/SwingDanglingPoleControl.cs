@@ -9,6 +9,7 @@ public sealed class SwingDanglingPoleControl : HangingBarRig
 
     protected override ECreateType Kind => ECreateType.只有前后摇摆支架;
     protected override Groups[] Ladder => [Groups.None, Groups.C, Groups.AC, Groups.ABC];
+    protected override Groups[] ActionOrder => [Groups.C, Groups.A, Groups.B];
 
     protected override void Assemble()
     {
