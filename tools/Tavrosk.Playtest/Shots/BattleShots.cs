@@ -24,6 +24,27 @@ internal static class BattleShots
         photographer.Take("battle-7-success");
     }
 
+    /// <summary>The cars, planes and bullet boxes that Play adds on the levels that have them, once the gun has them in view.</summary>
+    [Shot]
+    public static void Extras(Photographer photographer)
+    {
+        foreach (var level in new[] { 3, 6 })
+        {
+            using var game = Playthrough.LaunchAt(level).Play();
+            photographer.Strip($"battle-extras-{level}", 2, 540, 960, i => game.Wait(i * 2.5));
+        }
+    }
+
+    /// <summary>One shell on the first barrel of a row, and the others go off after it, each on its own fuse.</summary>
+    [Shot]
+    public static void BarrelChain(Photographer photographer)
+    {
+        using var game = Playthrough.LaunchAt(level: 42).Play();
+        var barrel = game.Targets.Where(target => target.Owner.Tag == Tags.Barrel).MinBy(target => target.Transform.Position.X)!;
+        game.AimAt(() => barrel.Transform.Position).Release();
+        photographer.Strip("battle-barrel-chain", 5, 405, 720, i => game.Wait(i == 0 ? 0.3 : 0.25));
+    }
+
     [Shot]
     public static void Hud(Photographer photographer)
     {
