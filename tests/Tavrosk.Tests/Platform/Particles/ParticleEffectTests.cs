@@ -49,10 +49,16 @@ public sealed class ParticleEffectTests : IDisposable
         var effect = emitter.Add(new ParticleEffect(Dots with { PerSecond = 600, Life = 5, Limit = 20 }));
         game.Seconds(1);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 600; i++)
-            effect.Advance(Time.Delta);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        // A steady flow that allocated would do so every time; the runtime's own one-off work (a method being
+        // recompiled in the middle of the loop on a busy machine) shows in one measurement at most.
+        var allocated = Enumerable.Range(0, 3).Min(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 600; i++)
+                effect.Advance(Time.Delta);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        });
+        Assert.Equal(0, allocated);
         Assert.Equal(20, effect.Count);
     }
 }
