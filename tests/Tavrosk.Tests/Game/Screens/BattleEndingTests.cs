@@ -143,6 +143,25 @@ public sealed class BattleEndingTests
         Assert.Equal((10, 2), (game.Save.completeLevel, game.Battle.currentLevel));
     }
 
+    [Theory]
+    [InlineData(3, 21, 30)]
+    [InlineData(10, 91, 100)]
+    public void The_group_bar_counts_up_in_whole_percents_to_the_levels_won(int level, int first, int last)
+    {
+        using var game = Win(Playthrough.LaunchAt(level));
+        var screen = (SuccessPanel)game.TopPanel!;
+        var shown = new List<string>();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            if (shown.LastOrDefault() != screen.getNextTankPersent.Text)
+                shown.Add(screen.getNextTankPersent.Text);
+            game.Wait(1 / 60.0);
+        }
+
+        Assert.Equal(Enumerable.Range(first, last - first + 1).Select(percent => $"{percent}"), shown);
+        Assert.Equal(last / 100f, screen.getNextTankMask.Fill, 0.001f);
+    }
+
     private static Playthrough Win(Playthrough game)
     {
         game.Play().Battle.NowScore = game.Battle.LevelScore;
