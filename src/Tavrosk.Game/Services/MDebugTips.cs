@@ -10,6 +10,9 @@ public sealed class MDebugTips
     private readonly Component behaviour;
     private Routine? DelayedIE;
 
+    /// <summary>Set by the first toast, and never cleared.</summary>
+    public bool isShow { get; private set; }
+
     public MDebugTips(Component behaviour)
     {
         this.behaviour = behaviour;
@@ -31,6 +34,7 @@ public sealed class MDebugTips
     {
         DelayedIE?.Stop();
         cgTips.Alpha = 1;
+        isShow = true;
         tipText.Text = content;
         DelayedIE = behaviour.StartRoutine(Delayed(durationTime, Hide));
     }

@@ -5,13 +5,13 @@ namespace Tavrosk.Game;
 /// <summary>The adapter to the run's advertisement provider.</summary>
 public sealed class MMaxAdImpl : MAdImpl
 {
+    private readonly string _adInterstitialId, _adRewardedId, _adBannerId;
     private readonly IAdProvider provider = Providers.Ads;
-    private readonly string _adBannerId;
 
     public MMaxAdImpl(Component behaviour, ConfigManager.Max config, string? userID) : base(behaviour)
     {
-        _DefaultAdUnitId[MAdType.Interstitial] = config.InterstitialAdUnitId ?? "";
-        _DefaultAdUnitId[MAdType.Rewarded] = config.RewardedAdUnitId ?? "";
+        _DefaultAdUnitId[MAdType.Interstitial] = _adInterstitialId = config.InterstitialAdUnitId ?? "";
+        _DefaultAdUnitId[MAdType.Rewarded] = _adRewardedId = config.RewardedAdUnitId ?? "";
         _DefaultAdUnitId[MAdType.Banner] = _adBannerId = config.BannerAdUnitId ?? "";
         provider.Initialise(config.SdkKey, userID, OnProviderReady);
     }
@@ -20,27 +20,28 @@ public sealed class MMaxAdImpl : MAdImpl
 
     public override void HideBanner() => provider.SetBannerShown(_adBannerId, false);
 
+    // The provider has one unit of each kind, so the adapter works on its own units whatever unit it is given.
     protected override void LoadAdImpl(MAdType adType, string adUnitId)
     {
-        if (FormatOf(adType) is { } format)
-            provider.Load(format, adUnitId);
+        if (UnitOf(adType) is (var format, var unit))
+            provider.Load(format, unit);
     }
 
     protected override bool IsAdLoadedImpl(MAdType adType, string adUnitId) =>
-        adType == MAdType.Banner || provider.IsReady(adUnitId);
+        adType == MAdType.Banner || (UnitOf(adType) is (_, var unit) && provider.IsReady(unit));
 
     protected override void ShowAdImpl(MAdType adType, string adUnitId)
     {
-        if (FormatOf(adType) is { } format)
-            provider.Show(format, adUnitId);
+        if (UnitOf(adType) is (var format, var unit))
+            provider.Show(format, unit);
         else if (adType == MAdType.Banner)
-            provider.SetBannerShown(adUnitId, true);
+            provider.SetBannerShown(_adBannerId, true);
     }
 
-    private static AdFormat? FormatOf(MAdType adType) => adType switch
+    private (AdFormat, string)? UnitOf(MAdType adType) => adType switch
     {
-        MAdType.Interstitial => AdFormat.Interstitial,
-        MAdType.Rewarded => AdFormat.Rewarded,
+        MAdType.Interstitial => (AdFormat.Interstitial, _adInterstitialId),
+        MAdType.Rewarded => (AdFormat.Rewarded, _adRewardedId),
         _ => null,
     };
 

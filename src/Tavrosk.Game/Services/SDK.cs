@@ -5,14 +5,17 @@ namespace Tavrosk.Game;
 /// <summary>The game's way to the advertisements and the event tracking.</summary>
 public sealed class SDK : KeldaSdkBehaviour
 {
+    // Made once and handed to every request, so that asking again costs nothing.
+    private Action? rewardCallBack, interstitialCallBack;
+
     public static SDK Instance => Run.Current.Find<SDK>() ?? new SceneObject(nameof(SDK)).Add<SDK>();
 
     /// <summary>
     /// Shows a rewarded advertisement. What it pays is decided by <see cref="GameManager.WhitchAd"/> at that moment.
     /// </summary>
-    public void ShowRV() => ADMgr.ShowRewarded(PayReward, Placement.Rewarded);
+    public void ShowRV() => ADMgr.ShowRewarded(rewardCallBack ??= PayReward, Placement.Rewarded);
 
-    public void ShowIV() => ADMgr.ShowInterstitial(LogFinished, Placement.Interstitial);
+    public void ShowIV() => ADMgr.ShowInterstitial(interstitialCallBack ??= LogFinished, Placement.Interstitial);
 
     public void ShowBanner() => ADMgr.PlayBanner();
 
