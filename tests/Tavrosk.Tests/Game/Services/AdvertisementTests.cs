@@ -85,6 +85,7 @@ public sealed class AdvertisementTests : IDisposable
         Ads.FailsToShow = true;
         AskForReward().Wait(1);
         Assert.Equal((0, "Ad show fail (AdShowFail )"), (payouts, Toast));
+        Assert.Equal(["ev_ad RV 1", "ev_ad_analysis RV RV_OK 0"], Tracked);
 
         Ads.FailsToShow = false;
         AskForReward().WatchAd();
