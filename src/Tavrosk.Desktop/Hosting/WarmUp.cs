@@ -13,6 +13,9 @@ public static class WarmUp
     private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic
         | BindingFlags.Instance | BindingFlags.Static;
 
+    /// <summary>Leaves cores to the window and to the other warm-ups.</summary>
+    private static readonly int SoundMakers = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+
     public static Task Begin(ResourceCatalog catalog) => Task.WhenAll(
         InBackground(() => BuildContent(catalog)),
         InBackground(IOHelper.WarmUp, DryRun.Collide, CompileCode),
@@ -27,10 +30,17 @@ public static class WarmUp
             obstacle.CutAhead();
     });
 
+    /// <summary>
+    /// On a few threads, the longest first: the menu tune alone takes a third of a second, and the rest fit in beside it.
+    /// </summary>
     private static void MakeSounds(ResourceCatalog catalog)
     {
-        foreach (var path in catalog.Paths.Where(path => path.StartsWith(GameDefines.AUDIO_DIRECTORY, StringComparison.Ordinal)))
-            catalog.Load<AudioClip>(path)?.Prepare();
+        var clips = catalog.Paths
+            .Where(path => path.StartsWith(GameDefines.AUDIO_DIRECTORY, StringComparison.Ordinal))
+            .Select(catalog.Load<AudioClip>)
+            .OfType<AudioClip>()
+            .OrderByDescending(clip => clip.Length);
+        Parallel.ForEach(clips, new ParallelOptions { MaxDegreeOfParallelism = SoundMakers }, clip => clip.Prepare());
     }
 
     private static void CompileCode()
