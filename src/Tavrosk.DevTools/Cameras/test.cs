@@ -12,8 +12,12 @@ public sealed class @test : Component
 
     public RenderTexture[] textures = [];
 
+    /// <summary>Where along x the next camera goes.</summary>
+    public int tempx;
+
     public void fun()
     {
+        tempx = 0;
         var count = Transform.Children.Count;
         if (textures.Length < count)
         {
@@ -22,13 +26,14 @@ public sealed class @test : Component
         }
         for (var n = 0; n < count; n++)
         {
-            var camera = Owner.AddChild(Invariant($"{n}")).At(n * Spacing, 0, 0).With(new Camera
+            var camera = Owner.AddChild(Invariant($"{n}")).At(tempx, 0, 0).With(new Camera
             {
                 Near = 0.3f, Far = 2, FieldOfView = 50, Background = Color.White.WithAlpha(0), TargetTexture = textures[n],
             });
             var model = Transform.Children[0];
             model.SetParent(camera.Transform);
             model.Owner.At(ModelPosition).Scaled(1).Transform.Angles = ModelAngles;
+            tempx += Spacing;
         }
     }
 }

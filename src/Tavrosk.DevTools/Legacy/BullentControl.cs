@@ -9,6 +9,11 @@ public sealed class Bullent
 /// <summary>The early bullet: it stops colliding when it meets the target layer, and is switched off a little later.</summary>
 public sealed class BullentControl : Component, IContactListener
 {
+    /// <summary>Where it was switched on, and a flight time from then. Both are reset there, and nothing reads them.</summary>
+    public Vector3 postion;
+
+    public float time_live;
+
     public bool isMove = true;
 
     private Collider collider = null!;
@@ -27,5 +32,10 @@ public sealed class BullentControl : Component, IContactListener
 
     protected override void OnCreate() => collider = Require<Collider>();
 
-    protected override void OnEnable() => isMove = collider.Enabled = true;
+    protected override void OnEnable()
+    {
+        postion = Transform.Position;
+        isMove = collider.Enabled = true;
+        time_live = 0;
+    }
 }

@@ -35,9 +35,9 @@ public sealed class TestCameraTests : IDisposable
     }
 
     [Theory]
-    [InlineData(3, 0, new[] { "Studio/0/A", "Studio/1/B", "Studio/2/C" })]
-    [InlineData(2, 1, new[] { "Studio/A", "Studio/B", "Studio/C" })]
-    public void Each_model_gets_a_camera_unless_textures_are_lacking(int textures, int complaints, string[] places)
+    [InlineData(3, 0, new[] { "Studio/0/A", "Studio/1/B", "Studio/2/C" }, new[] { 0f, 2, 4 })]
+    [InlineData(2, 1, new[] { "Studio/A", "Studio/B", "Studio/C" }, new float[0])]
+    public void Each_model_gets_a_camera_unless_textures_are_lacking(int textures, int complaints, string[] places, float[] spots)
     {
         var said = new List<string>();
         Log.Reported += said.Add;
@@ -45,6 +45,7 @@ public sealed class TestCameraTests : IDisposable
         SceneObject[] models = [studio.AddChild("A"), studio.AddChild("B"), studio.AddChild("C")];
         studio.Add(new test { textures = [.. Enumerable.Range(0, textures).Select(_ => new RenderTexture(8, 8))] }).fun();
         Assert.Equal(places, models.Select(model => $"{model}"));
+        Assert.Equal(spots, studio.GetAllInChildren<Camera>().Select(camera => camera.Transform.LocalPosition.X));
         Assert.Equal(complaints, said.Count);
     }
 

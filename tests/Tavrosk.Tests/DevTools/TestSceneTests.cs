@@ -90,10 +90,16 @@ public sealed class TestSceneTests
     }
 
     [Fact]
-    public void The_early_bullet_is_switched_off_after_its_hit_and_destroyed_after_five_seconds()
+    public void The_cannon_turns_before_it_first_fires_and_its_bullet_stops_at_a_hit_and_goes_five_seconds_later()
     {
-        using var game = Open("extras").Tap(Key.Digit6).Wait(1).Tap(Key.W);
-        var bullet = Scene.FindAll<BUlletscr>()[0].bullet!;
+        using var game = Open("extras").Tap(Key.Digit6).Wait(1);
+        var cannon = Scene.FindAll<BUlletscr>()[0];
+        var heading = cannon.parent.Angles.Y;
+        game.Send(new KeyChanged(Key.D, IsDown: true)).Wait(1).Send(new KeyChanged(Key.D, IsDown: false));
+        Assert.Equal(heading + 10, cannon.parent.Angles.Y, 0.2f);
+
+        game.Tap(Key.W);
+        var bullet = cannon.bullet!;
         game.Wait(2);
         Assert.Equal((false, false), (bullet.IsActive, bullet.IsDestroyed));
         game.Wait(3.1);
