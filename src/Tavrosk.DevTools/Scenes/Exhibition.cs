@@ -20,6 +20,10 @@ public sealed class Exhibition : Component
     {
         shown?.SetActive(false).Destroy();
         GameObjectPool.Instance.RemoveAll();
+
+        // What the cannon fired lies outside the exhibit, and would otherwise fly on into the next one.
+        foreach (var fired in GameManager.Instance.Transform.Require(BUlletscr.HolderName).Children.ToList())
+            fired.Owner.Destroy();
         GameManager.Instance.isPause = false;
 
         var (name, build) = Exhibits.All[index];

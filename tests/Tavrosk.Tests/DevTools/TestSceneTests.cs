@@ -90,7 +90,7 @@ public sealed class TestSceneTests
     }
 
     [Fact]
-    public void The_cannon_turns_before_it_first_fires_and_its_bullet_stops_at_a_hit_and_goes_five_seconds_later()
+    public void The_cannon_turns_before_it_fires_and_its_bullet_stops_at_a_hit_and_goes_in_five_seconds_or_with_its_exhibit()
     {
         using var game = Open("extras").Tap(Key.Digit6).Wait(1);
         var cannon = Scene.FindAll<BUlletscr>()[0];
@@ -104,6 +104,10 @@ public sealed class TestSceneTests
         Assert.Equal((false, false), (bullet.IsActive, bullet.IsDestroyed));
         game.Wait(3.1);
         Assert.True(bullet.IsDestroyed);
+
+        // One still in the air goes with its exhibit.
+        game.Tap(Key.W).Tap(Key.Digit7);
+        Assert.True(cannon.bullet!.IsDestroyed);
     }
 
     private static Playthrough Open(string name) => Playthrough.Launch(TestScene.All.Single(scene => scene.Name == name));
