@@ -45,8 +45,6 @@ public static partial class Pieces
     public static Piece AlarmClock => Light(ETargetType.闹钟, score: 4);
     public static Piece Frog => Light(ETargetType.青蛙公仔, score: 3);
     public static Piece Toaster => Light(ETargetType.面包机, score: 3);
-    public static Piece FrisbeeBox => Light(ETargetType.飞盘箱子, score: 2);
-    public static Piece Rock => Light(ETargetType.石头, score: 1);
     public static Piece ToyBlock => Light(ETargetType.木块, score: 1);
     public static Piece Tin => Light(ETargetType.罐子, score: 1);
     public static Piece Crate => Light(ETargetType.箱子, score: 2);
