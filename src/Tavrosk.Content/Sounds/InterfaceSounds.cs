@@ -1,4 +1,3 @@
-using static Tavrosk.Content.Sounds.Envelope;
 using static Tavrosk.Content.Sounds.Notes;
 using static Tavrosk.Content.Sounds.Recipe;
 using static Tavrosk.Content.Sounds.Resonator;

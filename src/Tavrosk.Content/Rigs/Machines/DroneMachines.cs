@@ -1,4 +1,3 @@
-using Tavrosk.Content.Models;
 using static Tavrosk.Content.Rigs.Hardware;
 
 namespace Tavrosk.Content.Rigs;

@@ -1,4 +1,3 @@
-using Tavrosk.Content.Models;
 using static Tavrosk.Content.Models.Palette;
 using static Tavrosk.Platform.Shapes;
 
