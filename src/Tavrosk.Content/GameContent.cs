@@ -1,6 +1,6 @@
-using Tavrosk.Content.Bonuses;
 using Tavrosk.Content.Effects;
 using Tavrosk.Content.Levels;
+using Tavrosk.Content.Models;
 using Tavrosk.Content.Panels;
 using Tavrosk.Content.Rigs;
 using Tavrosk.Content.Scenes;

@@ -1,4 +1,3 @@
-using Tavrosk.Content.Bonuses;
 using Tavrosk.Content.Effects;
 using Tavrosk.Content.Levels;
 using Tavrosk.Content.Models;

@@ -1,4 +1,4 @@
-using Tavrosk.Content.Bonuses;
+using Tavrosk.Content.Models;
 
 namespace Tavrosk.Tests;
 

@@ -1,9 +1,8 @@
-using Tavrosk.Content.Models;
 using static Tavrosk.Content.Models.Details;
 using static Tavrosk.Content.Models.Palette;
 using static Tavrosk.Platform.Shapes;
 
-namespace Tavrosk.Content.Bonuses;
+namespace Tavrosk.Content.Models;
 
 /// <summary>What flies out of a pumpkin, a mailbox and a recycling bin. Placed unturned, they face +z.</summary>
 public static class Flyers

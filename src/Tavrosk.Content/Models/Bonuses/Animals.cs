@@ -2,7 +2,7 @@ using static Tavrosk.Content.Models.Details;
 using static Tavrosk.Content.Models.Palette;
 using static Tavrosk.Platform.Shapes;
 
-namespace Tavrosk.Content.Bonuses;
+namespace Tavrosk.Content.Models;
 
 /// <summary>The six animals that can run across the range. The rules know each by its template's name.</summary>
 public static class Animals

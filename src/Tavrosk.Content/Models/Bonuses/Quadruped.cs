@@ -1,7 +1,6 @@
-using Tavrosk.Content.Models;
 using static Tavrosk.Platform.Shapes;
 
-namespace Tavrosk.Content.Bonuses;
+namespace Tavrosk.Content.Models;
 
 /// <summary>An animal that heads for +z: a trunk on four legs and a head, which stands, gallops and keels over.</summary>
 internal sealed class Quadruped
