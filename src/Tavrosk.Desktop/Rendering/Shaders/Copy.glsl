@@ -18,22 +18,30 @@ uniform vec2 cell;
 out vec4 result;
 
 #ifdef SMOOTHING
-float brightness(vec2 offset)
+ivec2 texel, last;
+
+float brightness(int x, int y)
 {
-    return dot(textureLod(picture, uv + offset * cell, 0.0).rgb, vec3(0.3, 0.5, 0.2));
+    return dot(texelFetch(picture, clamp(texel + ivec2(x, y), ivec2(0), last), 0).rgb, vec3(0.3, 0.5, 0.2));
 }
 
 // Finds which way an edge runs from the brightness at the pixel's corners, and blurs along it but not across.
 void main()
 {
-    float rising = brightness(vec2(0.5, 0.5)) - brightness(vec2(-0.5, -0.5));
-    float falling = brightness(vec2(0.5, -0.5)) - brightness(vec2(-0.5, 0.5));
+    texel = ivec2(uv / cell);
+    last = textureSize(picture, 0) - 1;
+
+    // A corner's brightness is the mean of the four pixels round it, read one by one because a software renderer
+    // fetches a pixel far more cheaply than it filters four. The pixel's own cancels out of both differences.
+    float ahead = brightness(1, 0) - brightness(-1, 0);
+    float rising = 0.25 * (ahead + brightness(0, 1) + brightness(1, 1) - brightness(0, -1) - brightness(-1, -1));
+    float falling = 0.25 * (ahead + brightness(0, -1) + brightness(1, -1) - brightness(0, 1) - brightness(-1, 1));
     vec2 along = vec2(falling - rising, falling + rising);
     along /= max(abs(along.x), abs(along.y)) + 0.03;
 
     // The nearer an edge is to level or upright, the longer its stairs.
     vec2 reach = along * cell * (1.6 - 0.9 * min(abs(along.x), abs(along.y)));
-    vec4 own = texelFetch(picture, ivec2(uv / cell), 0);
+    vec4 own = texelFetch(picture, texel, 0);
     result = 0.3 * own + 0.35 * (textureLod(picture, uv + reach, 0.0) + textureLod(picture, uv - reach, 0.0));
 }
 #else
