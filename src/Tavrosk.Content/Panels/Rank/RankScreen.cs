@@ -12,10 +12,10 @@ internal static class RankScreen
         row.AddIcon("Star", Icons.Star, 40).At(190, 3);
         row.Add(new RankItem
         {
-            text_Rank = row.AddLabel("Rank", size: 27).Sized(170, 48).At(-198, 3).Aligned(Anchor.Left).Tinted(Theme.Mist),
+            text_Rank = row.AddLabel("Rank", size: 27).Sized(170, 48).At(-198, 3).Aligned(Anchor.Left).Tinted(Theme.Mist).Counting(),
             image_Country = row.AddImage("Flag", null).Sized(56, 42).At(-76, 3),
             text_Name = row.AddLabel("Name", size: 30).Sized(196, 48).At(64, 3).Aligned(Anchor.Left),
-            text_Star = row.AddLabel("Stars", size: 30).Sized(70, 48).At(250, 3).Aligned(Anchor.Left).Tinted(Theme.Amber),
+            text_Star = row.AddLabel("Stars", size: 30).Sized(70, 48).At(250, 3).Aligned(Anchor.Left).Tinted(Theme.Amber).Counting(),
         });
     });
 
@@ -47,10 +47,10 @@ internal static class RankScreen
         {
             image_Country = header.AddImage("Flag", null).Sized(64, 48).At(-170, -46),
             text_Name = header.AddLabel("Name", size: 36).Sized(256, 52).At(2, 44).Aligned(Anchor.Left),
-            text_Rank = header.AddLabel("Rank", size: 48).Sized(260, 70).At(4, -30).Aligned(Anchor.Left).Tinted(Theme.Amber),
+            text_Rank = header.AddLabel("Rank", size: 48).Sized(260, 70).At(4, -30).Aligned(Anchor.Left).Tinted(Theme.Amber).Counting(),
             text_Star = stars,
             image_Rank = header.AddIcon("Rising", Icons.Up, 40).At(160, -30),
-            text_Up = header.AddLabel("Rise").Sized(114, 48).At(240, -30).Aligned(Anchor.Left).Tinted(Theme.Green.Lighter(0.5f)),
+            text_Up = header.AddLabel("Rise").Sized(114, 48).At(240, -30).Aligned(Anchor.Left).Tinted(Theme.Green.Lighter(0.5f)).Counting(),
         });
     }
 }

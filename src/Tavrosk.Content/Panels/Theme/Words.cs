@@ -107,6 +107,13 @@ public static class Words
             return label;
         }
 
+        /// <summary>For a number that counts, or that changes with every row of a long list.</summary>
+        public Label Counting()
+        {
+            label.ChangesOften = true;
+            return label;
+        }
+
         public Label Wrapping()
         {
             label.Wraps = true;

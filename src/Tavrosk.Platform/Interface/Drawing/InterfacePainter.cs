@@ -18,6 +18,7 @@ public sealed class InterfacePainter(Func<RenderTexture, SKImage?>? resolve = nu
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
     private readonly SpriteCache sprites = new();
+    private readonly LetterCache letters = new();
     private readonly SKPaint paint = new();
     private readonly HashSet<RenderTexture> shownTextures = [];
     private readonly Dictionary<uint, SKColorFilter?> tints = [];
@@ -48,6 +49,7 @@ public sealed class InterfacePainter(Func<RenderTexture, SKImage?>? resolve = nu
         foreach (var canvas in Platform.Canvas.Showing)
             Visit(canvas.Owner, 1, paints: true);
         sprites.EndFrame();
+        letters.EndFrame();
     }
 
     public void DrawRectangle(SKRect area, Color color)
@@ -60,12 +62,10 @@ public sealed class InterfacePainter(Func<RenderTexture, SKImage?>? resolve = nu
     {
         if (area.Width <= 0 || area.Height <= 0 || Canvas.QuickReject(SKRect.Inflate(area, sprite.Overhang, sprite.Overhang)))
             return;
-        var scale = float.Hypot(toDevice.M11, toDevice.M12) / density;
-        var sharpness = scale <= TolerableMagnification ? 1 : MathF.Ceiling(scale);
-        var image = sprites.Get(sprite, area.Size, density * sharpness, toning, out var overhang);
+        var image = sprites.Get(sprite, area.Size, Sharpness, toning, out var overhang);
         paint.Color = Color.White.WithAlpha(opacity);
 
-        if (Math.Abs(toDevice.M11 - density) < 0.002f && Math.Abs(toDevice.M22 - density) < 0.002f && toDevice.M12 == 0)
+        if (IsPixelOnPixel)
         {
             // Pixel on pixel is both the sharpest and the cheapest way to draw.
             var corner = Vector2.Round(Vector2.Transform(new Vector2(area.Left, area.Top), toDevice));
@@ -76,6 +76,51 @@ public sealed class InterfacePainter(Func<RenderTexture, SKImage?>? resolve = nu
         }
         var reach = overhang * area.Width / (image.Width - 2 * overhang);
         Canvas.DrawImage(image, SKRect.Inflate(area, reach, reach), Smooth, paint);
+    }
+
+    /// <summary>
+    /// Draws a text glyph by glyph, from pictures that all such texts share, so that a text that changes often costs no
+    /// new picture. Outlines go first, as in the text's own picture.
+    /// </summary>
+    internal void DrawLetters(TextBlock text, SKRect area, float opacity)
+    {
+        var reach = text.Sprite.Overhang;
+        if (area.Width <= 0 || area.Height <= 0 || Canvas.QuickReject(SKRect.Inflate(area, reach, reach)))
+            return;
+        var pixels = Sharpness;
+        var pixelsPerEm = text.FontSize * pixels;
+
+        // Pixel on pixel, the text's own picture is a whole number of pixels wide and high, and its glyphs stand where that puts them.
+        var upright = IsPixelOnPixel;
+        var grid = upright ? Vector2.Max(Vector2.Round(text.Size * pixels), Vector2.One) / text.Size : new Vector2(pixels);
+        var stretch = grid * (text.FontSize / FontFace.Em);
+        var start = new Vector2(area.Left, area.Top);
+        start = upright ? Vector2.Round(Vector2.Transform(start, toDevice)) : start * pixels;
+        if (opacity < 1)
+        {
+            // Faded as one, as the text's picture would be, so that an outline does not show through the face above it.
+            paint.Color = Color.White.WithAlpha(opacity);
+            Canvas.SaveLayer(SKRect.Inflate(area, reach, reach), paint);
+        }
+        if (upright)
+            Canvas.ResetMatrix();
+        paint.Color = Color.White;
+        for (var outline = text.Order.Outline is null ? 0 : 1; outline >= 0; outline--)
+        {
+            foreach (var letter in text.Letters)
+            {
+                var at = start + letter.At * stretch;
+                var page = letters.Get(text, letter, outline == 1, pixelsPerEm, at, out var place, out var corner);
+                if (upright)
+                    Canvas.DrawImage(page, place, SKRect.Create(corner.X, corner.Y, place.Width, place.Height), Exact, paint);
+                else
+                    Canvas.DrawImage(page, place, SKRect.Create(corner.X / pixels, corner.Y / pixels, place.Width / pixels, place.Height / pixels), Smooth, paint);
+            }
+        }
+        if (upright)
+            SetMatrix(toDevice);
+        if (opacity < 1)
+            Canvas.Restore();
     }
 
     public void DrawTexture(Texture texture, SKRect area, Color tint)
@@ -94,10 +139,24 @@ public sealed class InterfacePainter(Func<RenderTexture, SKImage?>? resolve = nu
     public void Dispose()
     {
         sprites.Dispose();
+        letters.Dispose();
         paint.Dispose();
         foreach (var filter in tints.Values)
             filter?.Dispose();
     }
+
+    /// <summary>Pixels per screen unit in a sprite's picture. A sprite shown much enlarged is painted larger, so as to stay sharp.</summary>
+    private float Sharpness
+    {
+        get
+        {
+            var scale = float.Hypot(toDevice.M11, toDevice.M12) / density;
+            return density * (scale <= TolerableMagnification ? 1 : MathF.Ceiling(scale));
+        }
+    }
+
+    private bool IsPixelOnPixel =>
+        Math.Abs(toDevice.M11 - density) < 0.002f && Math.Abs(toDevice.M22 - density) < 0.002f && toDevice.M12 == 0;
 
     /// <summary>What has scrolled out of its list is not on show either.</summary>
     private static bool IsOnScreen(Widget widget) => Meets(widget, (Vector2.Zero, Screen.Size))

@@ -23,6 +23,12 @@ public sealed class Label(string text = "") : Graphic
     /// <summary>Long text goes on to further lines before it shrinks.</summary>
     public bool Wraps { get; set; }
 
+    /// <summary>
+    /// For a text that changes from frame to frame, such as a counter, or one in the rows of a long list: it is drawn glyph
+    /// by glyph from pictures that all such texts share, and so no picture of its own is painted for each new text.
+    /// </summary>
+    public bool ChangesOften { get; set; }
+
     /// <summary>The font size that is left after shrinking.</summary>
     public float FittedFontSize => Block.FontSize;
 
@@ -45,7 +51,12 @@ public sealed class Label(string text = "") : Graphic
 
     public override void Paint(InterfacePainter painter, float opacity)
     {
-        if (Text.Length > 0 && Block is var set)
+        if (Text.Length == 0)
+            return;
+        var set = Block;
+        if (ChangesOften)
+            painter.DrawLetters(set, Aligned(set.Size, Alignment), opacity);
+        else
             painter.DrawSprite(set.Sprite, Aligned(set.Size, Alignment), opacity, Toning.None);
     }
 }

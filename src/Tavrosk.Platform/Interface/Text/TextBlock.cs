@@ -6,6 +6,9 @@ namespace Tavrosk.Platform;
 internal readonly record struct TextOrder(
     string Text, Language Language, float FontSize, Vector2 Box, bool Wraps, float Alignment, Color Color, Color? Outline);
 
+/// <summary>A glyph of a text, with its baseline's start in ems from the text's top left.</summary>
+internal readonly record struct PlacedGlyph(FontFace Face, ushort Glyph, Vector2 At, bool IsDense);
+
 /// <summary>A text broken into lines, shrunk to fit its box, and ready to be drawn.</summary>
 internal sealed class TextBlock
 {
@@ -43,6 +46,30 @@ internal sealed class TextBlock
     public float FontSize { get; }
     public Vector2 Size { get; }
     public Sprite Sprite { get; }
+    public TextOrder Order => order;
+
+    /// <summary>The glyphs one by one, in the order in which they are painted, for a text that is drawn letter by letter.</summary>
+    public PlacedGlyph[] Letters => field ??= Place();
+
+    /// <summary>How far a glyph's paint may reach beyond its outline, in ems.</summary>
+    public float LetterReach => (order.Outline is null ? Fattening : OutlineWidth + Fattening) / 2 + OutlineDrop;
+
+    /// <summary>
+    /// Paints one glyph at the origin: its outline, or its face. Painted for every glyph, outlines first, this gives the
+    /// same text as <see cref="Sprite"/>.
+    /// </summary>
+    public void DrawLetter(SKCanvas canvas, PlacedGlyph letter, bool outline)
+    {
+        var blob = letter.Face.Letter(letter.Glyph);
+        using var pen = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        if (!outline)
+            Stroke(canvas, blob, 0, 0, pen, order.Color, 0, letter.IsDense);
+        else if (order.Outline is { } color)
+        {
+            Stroke(canvas, blob, 0, OutlineDrop * FontFace.Em, pen, color, OutlineWidth, letter.IsDense);
+            Stroke(canvas, blob, 0, 0, pen, color, OutlineWidth, letter.IsDense);
+        }
+    }
 
     private TextLine[] Wrap(string[] paragraphs, Vector2 box)
     {
@@ -97,23 +124,46 @@ internal sealed class TextBlock
         DrawPass(canvas, order.Color, 0, 0);
     }
 
-    /// <summary>Stroking the letters with a round pen turns an office typeface into a toy's.</summary>
     private void DrawPass(SKCanvas canvas, Color color, float stroke, float drop)
     {
-        using var pen = new SKPaint { Color = color, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        using var pen = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         for (var i = 0; i < lines.Length; i++)
         {
             var (x, y) = ((widest - lines[i].Width) * order.Alignment, (i * LineHeight + Baseline + drop) * FontFace.Em);
-            foreach (var run in lines[i].Runs.Where(run => run.Blob is not null))
+            foreach (var run in lines[i].Runs)
             {
-                pen.StrokeWidth = (stroke + (run.IsDense || order.Outline is null ? 0 : Fattening)) * FontFace.Em;
-                pen.Style = SKPaintStyle.Fill;
-                canvas.DrawText(run.Blob, x, y, pen);
-                pen.Style = SKPaintStyle.Stroke;
-                if (pen.StrokeWidth > 0)
-                    canvas.DrawText(run.Blob, x, y, pen);
+                if (run.Blob is not null)
+                    Stroke(canvas, run.Blob, x, y, pen, color, stroke, run.IsDense);
                 x += run.Width;
             }
         }
+    }
+
+    /// <summary>Stroking the letters with a round pen turns an office typeface into a toy's.</summary>
+    private void Stroke(SKCanvas canvas, SKTextBlob blob, float x, float y, SKPaint pen, Color color, float stroke, bool isDense)
+    {
+        pen.Color = color;
+        pen.StrokeWidth = (stroke + (isDense || order.Outline is null ? 0 : Fattening)) * FontFace.Em;
+        pen.Style = SKPaintStyle.Fill;
+        canvas.DrawText(blob, x, y, pen);
+        pen.Style = SKPaintStyle.Stroke;
+        if (pen.StrokeWidth > 0)
+            canvas.DrawText(blob, x, y, pen);
+    }
+
+    private PlacedGlyph[] Place()
+    {
+        var letters = new List<PlacedGlyph>();
+        for (var i = 0; i < lines.Length; i++)
+        {
+            var start = new Vector2((widest - lines[i].Width) * order.Alignment, (i * LineHeight + Baseline) * FontFace.Em);
+            foreach (var run in lines[i].Runs)
+            {
+                for (var g = 0; g < run.Glyphs.Length; g++)
+                    letters.Add(new PlacedGlyph(run.Face, run.Glyphs[g], start + new Vector2(run.Points[g].X, run.Points[g].Y), run.IsDense));
+                start.X += run.Width;
+            }
+        }
+        return [.. letters];
     }
 }
