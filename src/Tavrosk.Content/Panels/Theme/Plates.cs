@@ -16,6 +16,7 @@ public static class Plates
 
     private const float Edge = 4;
     private const float Round = 1000;
+    private const float CardCorner = 44;
 
     private static readonly ConcurrentDictionary<(string, Color, int), Sprite> Made = new();
 
@@ -65,14 +66,14 @@ public static class Plates
 
     /// <summary>A whole screen that is lit from above and dark at its foot.</summary>
     public static Sprite Curtain(Color color) =>
-        Plate(color, (canvas, area) => canvas.Slab(area, 0, color.Shaded(0.55f), Color.Lerp(Ink, color, 0.12f)));
+        Plate(color, (canvas, area) => canvas.Slab(area, 0, color.Shaded(0.55f), Color.Lerp(Ink, color, 0.12f)), opaqueInset: 0);
 
-    /// <summary>The body of a pop-up or a tab: dark, with a bright rim.</summary>
-    public static Sprite Card(Color color) => Plate(color, (canvas, area) =>
+    /// <summary>The body of a pop-up or a tab: dark, with a bright rim. It hides all behind it, but where its corners round off.</summary>
+    public static Sprite Card(Color color) => Plate(color, opaqueInset: CardCorner * (1 - MathF.Sqrt(0.5f)) + 1, paint: (canvas, area) =>
     {
         var rim = Color.Lerp(color, Blue, 0.42f);
-        canvas.Shadow(area, 44, 7);
-        canvas.Slab(area, 44, Ink);
+        canvas.Shadow(area, CardCorner, 7);
+        canvas.Slab(area, CardCorner, Ink);
         canvas.Slab(area.Inset(Edge), 40, rim.Shaded(0.45f));
         canvas.Slab(area.Inset(Edge, Edge, Edge, 12), 40, rim.Lighter(0.35f), rim);
         canvas.Slab(area.Inset(11, 11, 11, 19), 33, color.Shaded(0.5f));
@@ -126,9 +127,11 @@ public static class Plates
     });
 
     /// <summary>Equal plates are one sprite, so that they share their pixels.</summary>
+    /// <param name="opaqueInset">How far in from its edges the plate hides all behind it, if it does.</param>
     private static Sprite Plate(
-        Color color, Action<SKCanvas, SKRect> paint, int variant = 0, [CallerMemberName] string kind = "") =>
-        Made.GetOrAdd((kind, color, variant), _ => new Sprite((canvas, size) => paint(canvas, SKRect.Create(size))) { Overhang = 20 });
+        Color color, Action<SKCanvas, SKRect> paint, int variant = 0, float? opaqueInset = null, [CallerMemberName] string kind = "") =>
+        Made.GetOrAdd((kind, color, variant), _ =>
+            new Sprite((canvas, size) => paint(canvas, SKRect.Create(size))) { Overhang = 20, OpaqueInset = opaqueInset });
 
     private static Sprite Hollow(float radius) => new((canvas, size) =>
     {

@@ -30,6 +30,12 @@ public abstract class Graphic : Component
         }
     }
 
+    /// <summary>
+    /// The rectangle on <see cref="Paint"/>'s canvas that holds all it paints, shadows and outlines included; null when
+    /// it may paint anywhere. What lies wholly behind an opaque picture is then not painted.
+    /// </summary>
+    internal virtual SKRect? Extent => null;
+
     /// <summary>The sprite that stands for this graphic in the world, if it can be shown there.</summary>
     internal virtual (Sprite Sprite, Vector2 Size, Color Tint)? InWorld => null;
 

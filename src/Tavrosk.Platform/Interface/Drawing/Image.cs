@@ -24,13 +24,22 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     /// <summary>The sprite loses its colours, as that of something locked or switched off.</summary>
     public bool IsGreyed { get; set; }
 
+    internal override SKRect? Extent => SKRect.Inflate(PaintedArea, Sprite?.Overhang ?? 0, Sprite?.Overhang ?? 0);
+
+    /// <summary>The part of the widget that the image hides wholly, if it hides any.</summary>
+    internal SKRect? Opaque => Sprite is { OpaqueInset: { } inset } && Fill == 1 && Color.A >= 1
+        ? SKRect.Inflate(PaintedArea, -inset, -inset)
+        : null;
+
+    private SKRect PaintedArea => Sprite is null ? Area : Aligned(Sprite.Fit(Widget.Size), Anchor.Centre);
+
     internal override (Sprite, Vector2, Color)? InWorld => Sprite?.Size is null ? null : (Sprite, Sprite.Fit(Widget.Size), Color);
 
     public override void Paint(InterfacePainter painter, float opacity)
     {
         if (Fill == 0)
             return;
-        var area = Sprite is null ? Area : Aligned(Sprite.Fit(Widget.Size), Anchor.Centre);
+        var area = PaintedArea;
         if (Fill < 1)
             ClipToFill(painter.Canvas, area);
         if (Sprite is null)

@@ -19,10 +19,13 @@ public sealed class InterfacePainter(Func<RenderTexture, SKImage?>? resolve = nu
 
     private readonly SpriteCache sprites = new();
     private readonly LetterCache letters = new();
+    private readonly LetterBatch glyphs = new();
+    private readonly Covers covers = new();
     private readonly SKPaint paint = new();
     private readonly HashSet<RenderTexture> shownTextures = [];
     private readonly Dictionary<uint, SKColorFilter?> tints = [];
     private Matrix3x2 screenToDevice;
+    private int order;
     private Matrix3x2 toDevice;
     private float density;
 
@@ -33,8 +36,8 @@ public sealed class InterfacePainter(Func<RenderTexture, SKImage?>? resolve = nu
     public HashSet<RenderTexture> FindShownTextures()
     {
         shownTextures.Clear();
-        foreach (var canvas in Platform.Canvas.Showing)
-            Visit(canvas.Owner, 1, paints: false);
+        Walk(Pass.Covers);
+        Walk(Pass.Previews);
         return shownTextures;
     }
 
@@ -46,8 +49,8 @@ public sealed class InterfacePainter(Func<RenderTexture, SKImage?>? resolve = nu
         density = Math.Abs(m.ScaleY);
         screenToDevice = FlipY * Matrix3x2.CreateTranslation(0, Screen.Height)
             * new Matrix3x2(m.ScaleX, m.SkewY, m.SkewX, m.ScaleY, m.TransX, m.TransY);
-        foreach (var canvas in Platform.Canvas.Showing)
-            Visit(canvas.Owner, 1, paints: true);
+        Walk(Pass.Covers);
+        Walk(Pass.Paint);
         sprites.EndFrame();
         letters.EndFrame();
     }
@@ -80,10 +83,16 @@ public sealed class InterfacePainter(Func<RenderTexture, SKImage?>? resolve = nu
 
     /// <summary>
     /// Draws a text glyph by glyph, from pictures that all such texts share, so that a text that changes often costs no
-    /// new picture. Outlines go first, as in the text's own picture.
+    /// new picture. Outlines go first, as in the text's own picture; the glyphs of a page go in one call.
     /// </summary>
     internal void DrawLetters(TextBlock text, SKRect area, float opacity)
     {
+        if (opacity < 1)
+        {
+            // Faded, it is drawn as one from its own picture, so that an outline does not show through the face above it.
+            DrawSprite(text.Sprite, area, opacity, Toning.None);
+            return;
+        }
         var reach = text.Sprite.Overhang;
         if (area.Width <= 0 || area.Height <= 0 || Canvas.QuickReject(SKRect.Inflate(area, reach, reach)))
             return;
@@ -96,12 +105,7 @@ public sealed class InterfacePainter(Func<RenderTexture, SKImage?>? resolve = nu
         var stretch = grid * (text.FontSize / FontFace.Em);
         var start = new Vector2(area.Left, area.Top);
         start = upright ? Vector2.Round(Vector2.Transform(start, toDevice)) : start * pixels;
-        if (opacity < 1)
-        {
-            // Faded as one, as the text's picture would be, so that an outline does not show through the face above it.
-            paint.Color = Color.White.WithAlpha(opacity);
-            Canvas.SaveLayer(SKRect.Inflate(area, reach, reach), paint);
-        }
+        var (scale, sampling) = upright ? (1f, Exact) : (1 / pixels, Smooth);
         if (upright)
             Canvas.ResetMatrix();
         paint.Color = Color.White;
@@ -111,16 +115,14 @@ public sealed class InterfacePainter(Func<RenderTexture, SKImage?>? resolve = nu
             {
                 var at = start + letter.At * stretch;
                 var page = letters.Get(text, letter, outline == 1, pixelsPerEm, at, out var place, out var corner);
-                if (upright)
-                    Canvas.DrawImage(page, place, SKRect.Create(corner.X, corner.Y, place.Width, place.Height), Exact, paint);
-                else
-                    Canvas.DrawImage(page, place, SKRect.Create(corner.X / pixels, corner.Y / pixels, place.Width / pixels, place.Height / pixels), Smooth, paint);
+                if (page != glyphs.Page)
+                    glyphs.Draw(Canvas, sampling, paint);
+                glyphs.Add(page, place, new SKRotationScaleMatrix(scale, 0, corner.X * scale, corner.Y * scale));
             }
+            glyphs.Draw(Canvas, sampling, paint);
         }
         if (upright)
             SetMatrix(toDevice);
-        if (opacity < 1)
-            Canvas.Restore();
     }
 
     public void DrawTexture(Texture texture, SKRect area, Color tint)
@@ -174,7 +176,17 @@ public sealed class InterfacePainter(Func<RenderTexture, SKImage?>? resolve = nu
         return (Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
-    private void Visit(SceneObject node, float opacity, bool paints)
+    /// <summary>Goes through what is shown in the order of painting. Covers are noted first, so that the other passes can skip what they hide.</summary>
+    private void Walk(Pass pass)
+    {
+        if (pass == Pass.Covers)
+            covers.Clear();
+        order = 0;
+        foreach (var canvas in Platform.Canvas.Showing)
+            Visit(canvas.Owner, 1, pass);
+    }
+
+    private void Visit(SceneObject node, float opacity, Pass pass)
     {
         if (node.Get<CanvasGroup>() is { IsLive: true } group)
             opacity *= group.Alpha;
@@ -185,18 +197,23 @@ public sealed class InterfacePainter(Func<RenderTexture, SKImage?>? resolve = nu
         {
             if (node.Components[i] is not Graphic { IsLive: true } graphic || graphic.Alpha * opacity < Invisible)
                 continue;
-            if (paints)
-                Draw(graphic, Math.Min(graphic.Alpha * opacity, 1));
+            var alpha = Math.Min(graphic.Alpha * opacity, 1);
+            if (pass == Pass.Covers)
+                covers.Consider(graphic, ++order, alpha);
+            else if (covers.Hide(graphic, ++order))
+                continue;
+            else if (pass == Pass.Paint)
+                Draw(graphic, alpha);
             else if (graphic is RawImage { Texture: RenderTexture preview } && IsOnScreen(graphic.Widget))
                 shownTextures.Add(preview);
         }
 
-        var saved = paints && node.Get<Mask>() is { IsLive: true } ? Clip(node.Widget) : (int?)null;
+        var saved = pass == Pass.Paint && node.Get<Mask>() is { IsLive: true } ? Clip(node.Widget) : (int?)null;
         var children = node.Transform.Children;
         for (var i = 0; i < children.Count; i++)
         {
             if (Platform.Canvas.Reaches(children[i].Owner))
-                Visit(children[i].Owner, opacity, paints);
+                Visit(children[i].Owner, opacity, pass);
         }
         if (saved is { } count)
             Canvas.RestoreToCount(count);
@@ -223,6 +240,8 @@ public sealed class InterfacePainter(Func<RenderTexture, SKImage?>? resolve = nu
         SetMatrix(toDevice);
         return saved;
     }
+
+    private enum Pass { Covers, Previews, Paint }
 
     private void SetMatrix(Matrix3x2 m) => Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
 }

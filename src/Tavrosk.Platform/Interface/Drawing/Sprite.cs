@@ -31,6 +31,12 @@ public sealed class Sprite
     /// <summary>How far the picture may reach beyond its rectangle, with a shadow or a glow.</summary>
     public float Overhang { get; init; }
 
+    /// <summary>
+    /// How far in from its rectangle's edges the picture is wholly opaque, if it is: what lies behind that part is hidden,
+    /// and so is not painted.
+    /// </summary>
+    public float? OpaqueInset { get; init; }
+
     /// <summary>A picture of fixed shape, with its overhang, for showing in the world.</summary>
     public PaintedTexture Texture => field ??= MakeTexture();
 

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using System.Diagnostics.CodeAnalysis;
 
 namespace Tavrosk.Platform;
@@ -34,6 +35,17 @@ public sealed class Label(string text = "") : Graphic
 
     /// <summary>The room that the text takes up.</summary>
     public Vector2 TextSize => Block.Size;
+
+    internal override SKRect? Extent
+    {
+        get
+        {
+            if (Text.Length == 0)
+                return Area;
+            var set = Block;
+            return SKRect.Inflate(Aligned(set.Size, Alignment), set.Sprite.Overhang, set.Sprite.Overhang);
+        }
+    }
 
     internal override (Sprite, Vector2, Color)? InWorld =>
         Text.Length == 0 ? null : (Block.Sprite, Block.Size, Color.White.WithAlpha(Alpha));
