@@ -13,9 +13,35 @@ internal static class BenchCommand
     public static Command Create()
     {
         var details = new Option<bool>("--details") { Description = "Also print a line for each load and battle, on the error stream." };
-        var command = new Command("bench", "Measures the game's speed and memory, with its real renderer.") { details };
-        command.SetAction(line => Measure(line.GetValue(details)));
+        var lists = new Option<bool>("--lists") { Description = "Time the level list and the rank list in motion instead." };
+        var command = new Command("bench", "Measures the game's speed and memory, with its real renderer.") { details, lists };
+        command.SetAction(line =>
+        {
+            if (line.GetValue(lists))
+                MeasureLists();
+            else
+                Measure(line.GetValue(details));
+        });
         return command;
+    }
+
+    /// <summary>Drags the level list and has the rank list climb, three times each, from a home screen that has settled.</summary>
+    private static void MeasureLists()
+    {
+        const int Rounds = 3;
+        using var renderer = new OffscreenRenderer();
+        using var game = Playthrough.LaunchOn((settings, clock) => new TimedHost(renderer, settings, clock));
+        var lists = new Lists(game.Wait(2), (TimedHost)game.Host);
+        var (levels, ranks) = (new List<FrameCost>(), new List<FrameCost>());
+        for (var round = 0; round < Rounds; round++)
+        {
+            levels.AddRange(lists.DragLevels());
+            ranks.AddRange(lists.ClimbRanks());
+        }
+        Print("level_list_p50_ms", Percentile(levels, 50));
+        Print("level_list_p90_ms", Percentile(levels, 90));
+        Print("rank_list_p50_ms", Percentile(ranks, 50));
+        Print("rank_list_p90_ms", Percentile(ranks, 90));
     }
 
     private static void Measure(bool withDetails)
