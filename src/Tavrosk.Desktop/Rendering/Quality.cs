@@ -4,7 +4,7 @@ namespace Tavrosk.Desktop;
 
 /// <summary>What the machine can afford for each pixel.</summary>
 /// <param name="Samples">Samples per pixel of the main picture. With one, its edges are smoothed by a filter afterwards.</param>
-/// <param name="WideShadows">Whether a shadow's edge is averaged from nine look-ups instead of two.</param>
+/// <param name="WideShadows">Whether a shadow's edge is averaged from nine look-ups instead of one.</param>
 public sealed record Quality(int Samples, bool WideShadows)
 {
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];

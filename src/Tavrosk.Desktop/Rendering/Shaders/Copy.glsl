@@ -25,18 +25,15 @@ float brightness(int x, int y)
     return dot(texelFetch(picture, clamp(texel + ivec2(x, y), ivec2(0), last), 0).rgb, vec3(0.3, 0.5, 0.2));
 }
 
-// Finds which way an edge runs from the brightness at the pixel's corners, and blurs along it but not across.
+// Finds which way an edge runs from the brightness round the pixel, and blurs along it but not across.
 void main()
 {
     texel = ivec2(uv / cell);
     last = textureSize(picture, 0) - 1;
 
-    // A corner's brightness is the mean of the four pixels round it, read one by one because a software renderer
-    // fetches a pixel far more cheaply than it filters four. The pixel's own cancels out of both differences.
-    float ahead = brightness(1, 0) - brightness(-1, 0);
-    float rising = 0.25 * (ahead + brightness(0, 1) + brightness(1, 1) - brightness(0, -1) - brightness(-1, -1));
-    float falling = 0.25 * (ahead + brightness(0, -1) + brightness(1, -1) - brightness(0, 1) - brightness(-1, 1));
-    vec2 along = vec2(falling - rising, falling + rising);
+    // The edge runs across the way in which the brightness changes, which the four neighbours tell. They are read one
+    // by one, because a software renderer fetches a pixel far more cheaply than it filters four.
+    vec2 along = 0.5 * vec2(brightness(0, -1) - brightness(0, 1), brightness(1, 0) - brightness(-1, 0));
     along /= max(abs(along.x), abs(along.y)) + 0.03;
 
     // The nearer an edge is to level or upright, the longer its stairs.

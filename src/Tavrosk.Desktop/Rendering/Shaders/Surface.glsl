@@ -79,15 +79,15 @@ const float SUN_IN_SHADOW = 0.24;
 
 float sunlit()
 {
-    vec2 cell = 1.0 / vec2(textureSize(shadowMap, 0));
 #ifdef WIDE_SHADOWS
+    vec2 cell = 1.0 / vec2(textureSize(shadowMap, 0));
     float lit = 0.0;
     for (int y = -1; y <= 1; y++)
         for (int x = -1; x <= 1; x++)
             lit += textureLod(shadowMap, shadowPlace + vec3(vec2(x, y) * cell, 0.0), 0.0) / 9.0;
 #else
-    vec3 aside = vec3(vec2(0.8, 0.6) * cell, 0.0);
-    float lit = 0.5 * (textureLod(shadowMap, shadowPlace + aside, 0.0) + textureLod(shadowMap, shadowPlace - aside, 0.0));
+    // One look-up, which the map's linear filter makes the mean of four comparisons.
+    float lit = textureLod(shadowMap, shadowPlace, 0.0);
 #endif
     // Shadows fade out towards the edge of the map.
     vec3 offCentre = abs(shadowPlace - 0.5);
