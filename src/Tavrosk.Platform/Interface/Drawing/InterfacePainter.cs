@@ -25,9 +25,11 @@ public sealed class InterfacePainter(Func<RenderTexture, SKImage?>? resolve = nu
     private readonly HashSet<RenderTexture> shownTextures = [];
     private readonly Dictionary<uint, SKColorFilter?> tints = [];
     private Matrix3x2 screenToDevice;
-    private int order;
     private Matrix3x2 toDevice;
     private float density;
+
+    /// <summary>How many graphics the walk has met, the one at hand included.</summary>
+    private int order;
 
     /// <summary>What a graphic draws on, while the painter is at work.</summary>
     public SKCanvas Canvas { get; private set; } = null!;
