@@ -60,7 +60,7 @@ internal sealed partial class Track
     /// </summary>
     public void Master(float decibels)
     {
-        Filtered(Filter.At(Pass.High, 28)).CopyTo(samples, 0);
+        FilterInto(samples, Filter.At(Pass.High, 28));
         var gain = MathF.Pow(10, decibels / 20) / LoudestMoment();
         foreach (ref var sample in samples.AsSpan())
         {
@@ -80,13 +80,18 @@ internal sealed partial class Track
 
     private float LoudestMoment()
     {
-        // Deep bass is strong on paper and faint in the ear.
-        var heard = Filtered(Filter.At(Pass.High, 90));
+        // Deep bass is strong on paper and faint in the ear. What is heard is filtered as it is measured, so that
+        // a long track needs no second copy of itself.
+        var filter = Filter.At(Pass.High, 90);
+        Prime(ref filter);
         var span = Count(HearingSpan);
+        var heard = new float[span];
         double energy = 0, most = 0;
-        for (var i = 0; i < heard.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
-            energy += heard[i] * heard[i] - (i < span ? 0 : heard[i - span] * heard[i - span]);
+            var (next, last) = (filter.Next(Unsubnormal(i)), heard[i % span]);
+            energy += next * next - (i < span ? 0 : last * last);
+            heard[i % span] = next;
             most = energy > most ? energy : most;
         }
         return (float)Math.Sqrt(most / span);
@@ -94,18 +99,31 @@ internal sealed partial class Track
 
     private float[] Filtered(Filter filter)
     {
-        // A loop's filter must have heard the end before it starts, or the seam would click.
-        if (loops)
-        {
-            foreach (var sample in samples.AsSpan(^Count(HearingSpan)))
-                filter.Next(sample);
-        }
-
-        // Far too small to hear, this keeps the filter's memory out of the subnormal numbers, which are slow.
-        const float floor = 1e-12f;
         var result = new float[samples.Length];
-        for (var i = 0; i < samples.Length; i++)
-            result[i] = filter.Next(samples[i] + (i % 2 == 0 ? floor : 0));
+        FilterInto(result, filter);
         return result;
     }
+
+    /// <summary>Writes the filtered track into a buffer of its length, which may be the track itself.</summary>
+    private void FilterInto(float[] into, Filter filter)
+    {
+        Prime(ref filter);
+        for (var i = 0; i < samples.Length; i++)
+            into[i] = filter.Next(Unsubnormal(i));
+    }
+
+    /// <summary>A loop's filter must have heard the end before it starts, or the seam would click.</summary>
+    private void Prime(ref Filter filter)
+    {
+        if (!loops)
+            return;
+        foreach (var sample in samples.AsSpan(^Count(HearingSpan)))
+            filter.Next(sample);
+    }
+
+    /// <summary>
+    /// A sample with a little added that is far too small to hear, which keeps a filter's memory out of the subnormal
+    /// numbers, which are slow.
+    /// </summary>
+    private float Unsubnormal(int i) => samples[i] + (i % 2 == 0 ? 1e-12f : 0);
 }
