@@ -9,6 +9,9 @@ internal sealed partial class Track
     /// <summary>The ear judges a short sound by about this many seconds of it.</summary>
     private const float HearingSpan = 0.15f;
 
+    /// <summary>What an echo loses on its way back.</summary>
+    private static readonly Filter Dulling = Filter.At(Pass.Low, 2200);
+
     /// <summary>Overloads the sound, which gives a low boom the overtones that small speakers need.</summary>
     public Track Drive(float amount)
     {
@@ -44,23 +47,58 @@ internal sealed partial class Track
     /// <summary>Adds three ever fainter, duller returns, unevenly spaced so that they do not ring.</summary>
     public Track Echo(float delay, float strength)
     {
-        var dulled = Filtered(Filter.At(Pass.Low, 2200));
-        foreach (var distance in (ReadOnlySpan<float>)[1, 1.73f, 2.61f])
+        ReadOnlySpan<float> distances = [1, 1.73f, 2.61f];
+        Span<int> lags = stackalloc int[distances.Length];
+        Span<float> gains = stackalloc float[distances.Length];
+        for (var k = 0; k < distances.Length; k++)
+            (lags[k], gains[k]) = (Count(delay * distances[k]), strength / (distances[k] * distances[k]));
+
+        // The returns are worked out as the track is read, from a window of what has just been heard. A loop's start
+        // also hears its end, which is therefore worked out first.
+        var window = new float[lags[^1] + 1];
+        var end = loops ? DulledEnd(Math.Min(window.Length, samples.Length)) : [];
+        var filter = Dulling;
+        Prime(ref filter);
+        for (var i = 0; i < samples.Length; i++)
         {
-            At(delay * distance);
-            var gain = strength / (distance * distance);
-            for (var i = 0; i < dulled.Length; i++)
-                Add(i, gain * dulled[i]);
+            window[i % window.Length] = filter.Next(Unsubnormal(i));
+            var echoed = samples[i];
+            for (var k = 0; k < lags.Length; k++)
+            {
+                var heard = i - lags[k];
+                if (heard >= 0)
+                    echoed += gains[k] * window[heard % window.Length];
+                else if (loops)
+                    echoed += gains[k] * end[^(samples.Length - Modulo(heard, samples.Length))];
+            }
+            samples[i] = echoed;
         }
         return At(0);
     }
+
+    /// <summary>The last of the track as <see cref="Echo"/> dulls it.</summary>
+    private float[] DulledEnd(int length)
+    {
+        var filter = Dulling;
+        Prime(ref filter);
+        var end = new float[length];
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var dulled = filter.Next(Unsubnormal(i));
+            if (i >= samples.Length - length)
+                end[i - (samples.Length - length)] = dulled;
+        }
+        return end;
+    }
+
+    private static int Modulo(int value, int divisor) => (value % divisor + divisor) % divisor;
 
     /// <summary>
     /// Finishes the track: its loudest moment gets the given level in decibels, nothing clips, and an end is silent.
     /// </summary>
     public void Master(float decibels)
     {
-        FilterInto(samples, Filter.At(Pass.High, 28));
+        PassThrough(Filter.At(Pass.High, 28));
         var gain = MathF.Pow(10, decibels / 20) / LoudestMoment();
         foreach (ref var sample in samples.AsSpan())
         {
@@ -97,19 +135,12 @@ internal sealed partial class Track
         return (float)Math.Sqrt(most / span);
     }
 
-    private float[] Filtered(Filter filter)
-    {
-        var result = new float[samples.Length];
-        FilterInto(result, filter);
-        return result;
-    }
-
-    /// <summary>Writes the filtered track into a buffer of its length, which may be the track itself.</summary>
-    private void FilterInto(float[] into, Filter filter)
+    /// <summary>Passes the whole track through a filter.</summary>
+    private void PassThrough(Filter filter)
     {
         Prime(ref filter);
         for (var i = 0; i < samples.Length; i++)
-            into[i] = filter.Next(Unsubnormal(i));
+            samples[i] = filter.Next(Unsubnormal(i));
     }
 
     /// <summary>A loop's filter must have heard the end before it starts, or the seam would click.</summary>

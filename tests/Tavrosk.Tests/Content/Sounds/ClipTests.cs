@@ -26,6 +26,21 @@ public class ClipTests
         });
     }
 
+    /// <summary>The tune is the longest clip by far: making it must not cost a copy of it, let alone several.</summary>
+    [Fact]
+    public void The_menu_tune_is_made_in_little_more_memory_than_its_own_samples()
+    {
+        var catalog = new ResourceCatalog();
+        SoundLibrary.Register(catalog);
+        var tune = catalog.Load<AudioClip>("Audio/主界面BGM")!;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        tune.Prepare();
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.InRange(made, tune.Samples.Length * sizeof(float), tune.Samples.Length * sizeof(float) * 5 / 4);
+    }
+
     /// <summary>
     /// The step from the end to the start is no greater than the steps around it, and the sound does not drop out there.
     /// </summary>
