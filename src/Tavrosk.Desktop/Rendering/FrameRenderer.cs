@@ -31,8 +31,11 @@ internal sealed class FrameRenderer : IDisposable
         cameras.ClaimState();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, frameBuffer);
         gl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);
-        gl.ClearColor(0, 0, 0, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
+        if (world is null || area != new PixelArea(0, 0, width, height))
+        {
+            gl.ClearColor(0, 0, 0, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
         if (world is not null)
             copy.Draw(store[world], flips: true, smooths: quality.Samples == 1);
 

@@ -7,6 +7,12 @@ internal sealed class SurfacePass(GL gl, GpuStore store, ShadowMap shadows, Qual
 {
     private const int ShadowUnit = 1;
 
+    /// <summary>
+    /// A software renderer fills in pixels only for what it has been handed. Handing it the drawing in parts of about this
+    /// many triangles lets its threads fill in one part while the next is being set up.
+    /// </summary>
+    private const int TrianglesPerPart = 8000;
+
     private readonly ShaderProgram?[] shaders = new ShaderProgram[2 * (int)Features.Blended];
     private readonly HashSet<ShaderProgram> informed = [];
     private readonly Queue<Look> unprimed = new(SampleLooks.All);
@@ -32,10 +38,18 @@ internal sealed class SurfacePass(GL gl, GpuStore store, ShadowMap shadows, Qual
     {
         Switch(EnableCap.DepthTest, stage != Stage.Overlay);
         gl.DepthMask(stage == Stage.Solid);
+        var unsent = 0;
         foreach (var batch in queue.Batches)
         {
-            if (batch.Look.Stage == stage)
-                Draw(batch);
+            if (batch.Look.Stage != stage)
+                continue;
+            Draw(batch);
+            unsent += batch.Count * batch.Look.Mesh.Indices.Length / 3;
+            if (unsent >= TrianglesPerPart)
+            {
+                gl.Flush();
+                unsent = 0;
+            }
         }
     }
 
