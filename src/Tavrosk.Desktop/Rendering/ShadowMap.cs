@@ -8,7 +8,10 @@ internal sealed class ShadowMap
 {
     private const int Size = 2048;
 
-    private static readonly Bounds ClipSpace = new(-Vector3.One, Vector3.One);
+    /// <summary>Each rectangle of the map that is patched costs a copy of its own, but one round all the movers is far larger.</summary>
+    private const int MostPatches = 16;
+
+    private static readonly PixelArea WholeMap = new(0, 0, Size, Size);
 
     private readonly GL gl;
     private readonly GpuStore store;
@@ -19,8 +22,8 @@ internal sealed class ShadowMap
     private readonly List<Caster> pass = [];
     private Matrix4x4 worldToClip;
 
-    /// <summary>Where the map differs from the still one, in clip space.</summary>
-    private Bounds patch = ClipSpace;
+    /// <summary>Where the map may differ from the still one.</summary>
+    private readonly Patches patches = new(MostPatches);
 
     public ShadowMap(GL gl, GpuStore store)
     {
@@ -46,14 +49,15 @@ internal sealed class ShadowMap
             gl.Clear(ClearBufferMask.DepthBufferBit);
             pass.AddRange(casters.Still);
             Draw();
-            patch = ClipSpace;
+            patches.Clear();
+            patches.Add(WholeMap);
         }
-        if (patch != Bounds.Empty)
-            still.CopyTo(all, ClearBufferMask.DepthBufferBit, CellsOf(patch));
+        foreach (var cells in patches.Areas)
+            still.CopyTo(all, ClearBufferMask.DepthBufferBit, cells);
 
-        patch = Bounds.Empty;
+        patches.Clear();
         foreach (var caster in casters.Moving)
-            patch = patch.Including(caster.Mesh.Bounds.Transformed(caster.Matrix * worldToClip));
+            patches.Add(CellsOf(caster.Mesh.Bounds.Transformed(caster.Matrix * worldToClip)));
         all.Bind();
         pass.AddRange(casters.Moving);
         Draw();

@@ -61,6 +61,24 @@ public sealed class RenderingTests
     }
 
     [Fact]
+    public void Patches_cover_every_area_given_them_and_join_what_overlaps_until_they_run_out_of_room()
+    {
+        var patches = new Patches(most: 3);
+        PixelArea[] given = [new(0, 0, 10, 10), new(5, 0, 10, 10), new(100, 100, 4, 4), new(0, 0, 0, 8), new(200, 0, 2, 2)];
+        foreach (var area in given)
+            patches.Add(area);
+        Assert.Equal([new(0, 0, 15, 10), new(100, 100, 4, 4), new(200, 0, 2, 2)], patches.Areas);
+
+        patches.Add(new PixelArea(300, 300, 1, 1));
+        Assert.Equal(3, patches.Areas.Count);
+        foreach (var area in given.Append(new PixelArea(300, 300, 1, 1)).Where(area => area.Width > 0))
+            Assert.Contains(patches.Areas, patch => Covers(patch, area));
+
+        static bool Covers(PixelArea patch, PixelArea area) => patch.X <= area.X && patch.Y <= area.Y
+            && patch.X + patch.Width >= area.X + area.Width && patch.Y + patch.Height >= area.Y + area.Height;
+    }
+
+    [Fact]
     public void Only_copies_that_have_long_gone_unused_are_released()
     {
         var cache = new GpuCache<string, MemoryStream>(_ => new MemoryStream());
