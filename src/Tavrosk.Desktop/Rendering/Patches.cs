@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tavrosk.Desktop;
 
 /// <summary>A few rectangles that together cover every area added to them, and not much more.</summary>
@@ -10,7 +12,7 @@ public sealed class Patches
     /// <summary>How many rectangles there may be. Beyond that, each new area widens one of them.</summary>
     public int Most { get; }
 
-    public IReadOnlyList<PixelArea> Areas => areas;
+    public ReadOnlySpan<PixelArea> Areas => CollectionsMarshal.AsSpan(areas);
 
     /// <summary>Joins the area to the rectangle that grows least by it, unless it stands apart and there is room.</summary>
     public void Add(PixelArea area)

@@ -67,12 +67,12 @@ public sealed class RenderingTests
         PixelArea[] given = [new(0, 0, 10, 10), new(5, 0, 10, 10), new(100, 100, 4, 4), new(0, 0, 0, 8), new(200, 0, 2, 2)];
         foreach (var area in given)
             patches.Add(area);
-        Assert.Equal([new(0, 0, 15, 10), new(100, 100, 4, 4), new(200, 0, 2, 2)], patches.Areas);
+        Assert.Equal([new(0, 0, 15, 10), new(100, 100, 4, 4), new(200, 0, 2, 2)], patches.Areas.ToArray());
 
         patches.Add(new PixelArea(300, 300, 1, 1));
-        Assert.Equal(3, patches.Areas.Count);
+        Assert.Equal(3, patches.Areas.Length);
         foreach (var area in given.Append(new PixelArea(300, 300, 1, 1)).Where(area => area.Width > 0))
-            Assert.Contains(patches.Areas, patch => Covers(patch, area));
+            Assert.Contains(patches.Areas.ToArray(), patch => Covers(patch, area));
 
         static bool Covers(PixelArea patch, PixelArea area) => patch.X <= area.X && patch.Y <= area.Y
             && patch.X + patch.Width >= area.X + area.Width && patch.Y + patch.Height >= area.Y + area.Height;
