@@ -37,7 +37,11 @@ internal sealed class FrameRenderer : IDisposable
             gl.Clear(ClearBufferMask.ColorBufferBit);
         }
         if (world is not null)
+        {
             copy.Draw(store[world], flips: true, smooths: quality.Samples == 1);
+            // Handed over now, the copy is filled in by a software renderer's threads while the interface is set up.
+            gl.Flush();
+        }
 
         screens.Draw(frameBuffer, width, height, area);
         store.EndPicture();
