@@ -99,7 +99,7 @@ internal sealed class ShadowMap
         {
             if (next < pass.Count && pass[next].Mesh == pass[first].Mesh)
                 continue;
-            store.Instances.Draw(store[pass[first].Mesh], first, next - first);
+            store.Instances.Draw(store[pass[first].Mesh].Shape, first, next - first);
             first = next;
         }
         gl.Disable(EnableCap.PolygonOffsetFill);

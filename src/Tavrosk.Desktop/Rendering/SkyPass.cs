@@ -31,7 +31,7 @@ internal sealed class SkyPass(GL gl, GpuStore store)
         shader.Set("horizon", air.Horizon);
         shader.Set("sunlight", air.Sunlight);
         shader.Set("skyLight", air.SkyLight);
-        var mesh = store[shape];
+        var mesh = store[shape].Whole;
         mesh.Bind();
         mesh.Draw();
     }

@@ -74,7 +74,7 @@ internal sealed class SurfacePass(GL gl, GpuStore store, ShadowMap shadows, Qual
         Switch(EnableCap.Blend, material.Blend != Blend.Opaque);
         Switch(EnableCap.CullFace, !material.IsDoubleSided);
         gl.FrontFace(look.IsMirrored ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
-        store.Instances.Draw(store[look.Mesh], batch.First, batch.Count);
+        store.Instances.Draw(store[look.Mesh].Whole, batch.First, batch.Count);
     }
 
     private static Features FeaturesOf(Look look) =>

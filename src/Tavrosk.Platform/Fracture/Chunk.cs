@@ -51,20 +51,23 @@ internal sealed class Chunk
         Chunk Side(int corner) => Plane.DotCoordinate(plane, vertices[corner].Position) >= 0 ? front : back;
     }
 
+    /// <summary>
+    /// The chunk with each vertex only once. Both triangles along a cut edge make the same point of it, and each vertex
+    /// costs a software renderer its own transformation.
+    /// </summary>
     public Mesh ToMesh()
     {
-        var (used, places, indices) = (new List<int>(corners.Count), new int[vertices.Count], new int[corners.Count]);
+        var (used, places, indices) = (new List<Vertex>(corners.Count), new Dictionary<Vertex, int>(), new int[corners.Count]);
         for (var i = 0; i < indices.Length; i++)
         {
-            // Places count from 1, so that 0 can stand for a vertex not yet met.
-            if (places[corners[i]] == 0)
+            var vertex = vertices[corners[i]];
+            if (!places.TryGetValue(vertex, out indices[i]))
             {
-                used.Add(corners[i]);
-                places[corners[i]] = used.Count;
+                places.Add(vertex, indices[i] = used.Count);
+                used.Add(vertex);
             }
-            indices[i] = places[corners[i]] - 1;
         }
-        return new Mesh([.. used.Select(corner => vertices[corner])], indices);
+        return new Mesh([.. used], indices);
     }
 
     private void Add(int a, int b, int c)

@@ -2,45 +2,55 @@ using Silk.NET.OpenGL;
 
 namespace Tavrosk.Desktop;
 
-/// <summary>A mesh's vertices and indices on the GPU.</summary>
-internal sealed unsafe class GpuMesh : IDisposable
+/// <summary>
+/// A mesh's vertices and indices on the GPU, and, once a depth-only pass asks for it, a leaner copy of its shape alone.
+/// </summary>
+internal sealed class GpuMesh(GL gl, Mesh mesh) : IDisposable
 {
     /// <summary>The floats in each field of a <see cref="Vertex"/>.</summary>
     private static readonly int[] Fields = [3, 3, 2, 4];
 
-    private readonly GL gl;
-    private readonly uint layout;
-    private readonly uint[] buffers;
-    private readonly uint indexCount;
+    private GpuShape? shape;
 
-    public GpuMesh(GL gl, Mesh mesh)
+    /// <summary>The mesh with all that its vertices hold.</summary>
+    public GpuShape Whole { get; } = GpuShape.Of(gl, mesh.Vertices, mesh.Indices, Fields);
+
+    /// <summary>
+    /// The mesh's positions alone, each only once. Corners that differ only in normal, colour or place on the texture are
+    /// one corner to a pass that only writes depth, and a software renderer transforms each corner that it is given.
+    /// </summary>
+    public GpuShape Shape => shape ??= Welded();
+
+    private GpuShape Welded()
     {
-        this.gl = gl;
-        indexCount = (uint)mesh.Indices.Length;
-        buffers = [gl.GenBuffer(), gl.GenBuffer()];
-        gl.BindVertexArray(layout = gl.GenVertexArray());
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers[0]);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers[1]);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
-
-        for (int field = 0, offset = 0; field < Fields.Length; offset += Fields[field++] * sizeof(float))
-        {
-            gl.EnableVertexAttribArray((uint)field);
-            gl.VertexAttribPointer((uint)field, Fields[field], VertexAttribPointerType.Float, false,
-                (uint)sizeof(Vertex), (void*)offset);
-        }
+        var (positions, indices) = Welding.Positions(mesh);
+        return GpuShape.Of<Vector3>(gl, positions, indices, [3]);
     }
-
-    public void Bind() => gl.BindVertexArray(layout);
-
-    /// <summary>Draws the mesh, which must be bound.</summary>
-    public void Draw(int instances = 1) =>
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null, (uint)instances);
 
     public void Dispose()
     {
-        gl.DeleteVertexArray(layout);
-        gl.DeleteBuffers(buffers);
+        Whole.Dispose();
+        shape?.Dispose();
+    }
+}
+
+/// <summary>Joins the corners of a mesh that stand in one place.</summary>
+public static class Welding
+{
+    /// <summary>Each position of the mesh once, and its triangles' indices into them.</summary>
+    public static (Vector3[] Positions, int[] Indices) Positions(Mesh mesh)
+    {
+        var (places, positions) = (new Dictionary<Vector3, int>(mesh.Vertices.Length), new List<Vector3>());
+        var indices = new int[mesh.Indices.Length];
+        for (var i = 0; i < indices.Length; i++)
+        {
+            var position = mesh.Vertices[mesh.Indices[i]].Position;
+            if (!places.TryGetValue(position, out indices[i]))
+            {
+                places.Add(position, indices[i] = positions.Count);
+                positions.Add(position);
+            }
+        }
+        return ([.. positions], indices);
     }
 }

@@ -26,9 +26,9 @@ internal sealed unsafe class InstanceBuffer(GL gl)
         instances.Clear();
     }
 
-    public void Draw(GpuMesh mesh, int first, int count)
+    public void Draw(GpuShape shape, int first, int count)
     {
-        mesh.Bind();
+        shape.Bind();
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, handle);
         for (var i = 0u; i < Attributes; i++)
         {
@@ -37,7 +37,7 @@ internal sealed unsafe class InstanceBuffer(GL gl)
             gl.VertexAttribPointer(FirstAttribute + i, 4, VertexAttribPointerType.Float, false, (uint)sizeof(Instance), (void*)offset);
             gl.VertexAttribDivisor(FirstAttribute + i, 1);
         }
-        mesh.Draw(count);
+        shape.Draw(count);
     }
 
     private readonly record struct Instance(Vector4 X, Vector4 Y, Vector4 Z, Color Tint);

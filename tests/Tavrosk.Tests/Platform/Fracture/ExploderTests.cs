@@ -16,6 +16,7 @@ public class ExploderTests
         var pieces = Drawn();
         Assert.Equal(count, pieces.Count);
         Assert.All(pieces, piece => Assert.True(Volume(piece.Mesh) > 0));
+        Assert.All(pieces, piece => Assert.Equal(piece.Mesh.Vertices.Length, piece.Mesh.Vertices.ToArray().Distinct().Count()));
         Assert.Equal(0.4f, pieces.Sum(piece => Volume(piece.Mesh)), 0.01f);
     }
 
