@@ -11,6 +11,12 @@ internal sealed class ShadowMap
     /// <summary>Each rectangle of the map that is patched costs a copy of its own, but one round all the movers is far larger.</summary>
     private const int MostPatches = 16;
 
+    /// <summary>
+    /// Casters are drawn by their shapes alone once welded. Welding a large mesh takes a tenth of a millisecond, and a new
+    /// level brings dozens of them, all of which count as moving at first.
+    /// </summary>
+    private const int WeldsPerPicture = 4;
+
     private static readonly PixelArea WholeMap = new(0, 0, Size, Size);
 
     private readonly GL gl;
@@ -21,6 +27,7 @@ internal sealed class ShadowMap
     private readonly ShadowCasters casters = new();
     private readonly List<Caster> pass = [];
     private Matrix4x4 worldToClip;
+    private int welds;
 
     /// <summary>Where the map may differ from the still one.</summary>
     private readonly Patches patches = new(MostPatches);
@@ -43,12 +50,13 @@ internal sealed class ShadowMap
 
     public void Update(DrawList list, Atmosphere air)
     {
+        welds = 0;
         if (casters.Update(list, air.Shadows) | Aim(air))
         {
             still.Bind();
             gl.Clear(ClearBufferMask.DepthBufferBit);
             pass.AddRange(casters.Still);
-            Draw();
+            Draw(isMoving: false);
             patches.Clear();
             patches.Add(WholeMap);
         }
@@ -60,7 +68,7 @@ internal sealed class ShadowMap
             patches.Add(CellsOf(caster.Mesh.Bounds.Transformed(caster.Matrix * worldToClip)));
         all.Bind();
         pass.AddRange(casters.Moving);
-        Draw();
+        Draw(isMoving: true);
     }
 
     private static PixelArea CellsOf(Bounds clip)
@@ -81,7 +89,8 @@ internal sealed class ShadowMap
         return worldToClip != before;
     }
 
-    private void Draw()
+    /// <param name="isMoving">Whether the casters are those that move, which are drawn in every picture.</param>
+    private void Draw(bool isMoving)
     {
         if (pass.Count == 0)
             return;
@@ -99,7 +108,9 @@ internal sealed class ShadowMap
         {
             if (next < pass.Count && pass[next].Mesh == pass[first].Mesh)
                 continue;
-            store.Instances.Draw(store[pass[first].Mesh].Shape, first, next - first);
+            var mesh = store[pass[first].Mesh];
+            var hasShape = mesh.IsWelded || (isMoving && welds++ < WeldsPerPicture);
+            store.Instances.Draw(hasShape ? mesh.Shape : mesh.Whole, first, next - first);
             first = next;
         }
         gl.Disable(EnableCap.PolygonOffsetFill);

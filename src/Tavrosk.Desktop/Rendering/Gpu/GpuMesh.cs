@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Tavrosk.Desktop;
@@ -21,6 +22,8 @@ internal sealed class GpuMesh(GL gl, Mesh mesh) : IDisposable
     /// </summary>
     public GpuShape Shape => shape ??= Welded();
 
+    public bool IsWelded => shape is not null;
+
     private GpuShape Welded()
     {
         var (positions, indices) = Welding.Positions(mesh);
@@ -40,17 +43,22 @@ public static class Welding
     /// <summary>Each position of the mesh once, and its triangles' indices into them.</summary>
     public static (Vector3[] Positions, int[] Indices) Positions(Mesh mesh)
     {
-        var (places, positions) = (new Dictionary<Vector3, int>(mesh.Vertices.Length), new List<Vector3>());
+        var vertices = mesh.Vertices;
+        var (places, positions) = (new Dictionary<Vector3, int>(vertices.Length), new List<Vector3>());
+        var welded = new int[vertices.Length];
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            ref var place = ref CollectionsMarshal.GetValueRefOrAddDefault(places, vertices[i].Position, out var isKnown);
+            if (!isKnown)
+            {
+                place = positions.Count;
+                positions.Add(vertices[i].Position);
+            }
+            welded[i] = place;
+        }
         var indices = new int[mesh.Indices.Length];
         for (var i = 0; i < indices.Length; i++)
-        {
-            var position = mesh.Vertices[mesh.Indices[i]].Position;
-            if (!places.TryGetValue(position, out indices[i]))
-            {
-                places.Add(position, indices[i] = positions.Count);
-                positions.Add(position);
-            }
-        }
+            indices[i] = welded[mesh.Indices[i]];
         return ([.. positions], indices);
     }
 }
