@@ -51,23 +51,11 @@ internal sealed class Chunk
         Chunk Side(int corner) => Plane.DotCoordinate(plane, vertices[corner].Position) >= 0 ? front : back;
     }
 
-    /// <summary>
-    /// The chunk with each vertex only once. Both triangles along a cut edge make the same point of it, and each vertex
-    /// costs a software renderer its own transformation.
-    /// </summary>
+    /// <summary>The chunk with each vertex only once: both triangles along a cut edge make the same point of it.</summary>
     public Mesh ToMesh()
     {
-        var (used, places, indices) = (new List<Vertex>(corners.Count), new Dictionary<Vertex, int>(), new int[corners.Count]);
-        for (var i = 0; i < indices.Length; i++)
-        {
-            var vertex = vertices[corners[i]];
-            if (!places.TryGetValue(vertex, out indices[i]))
-            {
-                places.Add(vertex, indices[i] = used.Count);
-                used.Add(vertex);
-            }
-        }
-        return new Mesh([.. used], indices);
+        var (used, indices) = Welding.Weld<Vertex>([.. corners.Select(corner => vertices[corner])]);
+        return new Mesh(used, indices);
     }
 
     private void Add(int a, int b, int c)

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Tavrosk.Desktop;
@@ -16,10 +15,7 @@ internal sealed class GpuMesh(GL gl, Mesh mesh) : IDisposable
     /// <summary>The mesh with all that its vertices hold.</summary>
     public GpuShape Whole { get; } = GpuShape.Of(gl, mesh.Vertices, mesh.Indices, Fields);
 
-    /// <summary>
-    /// The mesh's positions alone, each only once. Corners that differ only in normal, colour or place on the texture are
-    /// one corner to a pass that only writes depth, and a software renderer transforms each corner that it is given.
-    /// </summary>
+    /// <summary>The mesh's positions alone, each only once. See <see cref="Welding.Positions"/>.</summary>
     public GpuShape Shape => shape ??= Welded();
 
     public bool IsWelded => shape is not null;
@@ -34,31 +30,5 @@ internal sealed class GpuMesh(GL gl, Mesh mesh) : IDisposable
     {
         Whole.Dispose();
         shape?.Dispose();
-    }
-}
-
-/// <summary>Joins the corners of a mesh that stand in one place.</summary>
-public static class Welding
-{
-    /// <summary>Each position of the mesh once, and its triangles' indices into them.</summary>
-    public static (Vector3[] Positions, int[] Indices) Positions(Mesh mesh)
-    {
-        var vertices = mesh.Vertices;
-        var (places, positions) = (new Dictionary<Vector3, int>(vertices.Length), new List<Vector3>());
-        var welded = new int[vertices.Length];
-        for (var i = 0; i < vertices.Length; i++)
-        {
-            ref var place = ref CollectionsMarshal.GetValueRefOrAddDefault(places, vertices[i].Position, out var isKnown);
-            if (!isKnown)
-            {
-                place = positions.Count;
-                positions.Add(vertices[i].Position);
-            }
-            welded[i] = place;
-        }
-        var indices = new int[mesh.Indices.Length];
-        for (var i = 0; i < indices.Length; i++)
-            indices[i] = welded[mesh.Indices[i]];
-        return ([.. positions], indices);
     }
 }
