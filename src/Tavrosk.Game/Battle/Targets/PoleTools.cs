@@ -73,7 +73,9 @@ public sealed partial class PoleTools
         PlayClip(clipName);
     }
 
-    /// <summary>Gives the player the level's trophy, and puts a target in its place in the saved row.</summary>
+    /// <summary>
+    /// Gives the player the level's trophy, and puts a target or the first board in its place in the saved row.
+    /// </summary>
     public void OnTrophyBroken()
     {
         var level = TargetManager.Instance;
@@ -82,7 +84,7 @@ public sealed partial class PoleTools
         for (var i = 0; i < codes.Count; i++)
         {
             if (codes[i] == TrophyCode)
-                codes[i] = Range(0, randomMax - 1);
+                codes[i] = Range(0, randomMax);
         }
     }
 

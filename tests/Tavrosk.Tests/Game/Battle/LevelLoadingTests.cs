@@ -62,7 +62,7 @@ public sealed class LevelLoadingTests : IDisposable
     }
 
     [Fact]
-    public void Saved_rows_replace_the_plan_and_a_won_trophy_gives_way_to_a_target()
+    public void Saved_rows_replace_the_plan_and_a_won_trophy_gives_way_to_a_target_or_the_first_board()
     {
         var level = DataManager.Instance.list_LevelData.First(row => row.TrophyLevel == 1).Id;
         List<int> codes = [.. Enumerable.Repeat(PoleTools.TrophyCode, 500), 45];
@@ -75,7 +75,7 @@ public sealed class LevelLoadingTests : IDisposable
 
         PoleTools.Instance.OnTrophyBroken();
         Assert.True(SaveData.Instance.List_TrophyGet[0]);
-        Assert.Equal((0, 43, 45), (row.PoleActionList[..^1].Min(), row.PoleActionList[..^1].Max(), row.PoleActionList[^1]));
+        Assert.Equal((0, 44, 45), (row.PoleActionList[..^1].Min(), row.PoleActionList[..^1].Max(), row.PoleActionList[^1]));
     }
 
     [Fact]
