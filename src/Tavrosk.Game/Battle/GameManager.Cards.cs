@@ -72,16 +72,21 @@ public sealed partial class GameManager
         card.IsInRuningTimeChanged = isInRuningTimeChanged;
     }
 
-    /// <summary>Refreshes the cards that a reward box has counted. <paramref name="ac"/> is not called.</summary>
+    /// <summary>
+    /// Refreshes the cards that a reward box has counted. The power and level stay those of this run's card, or of the saved
+    /// or starting card before the weapon screen has made this run's; the bullets add the count to the saved card count.
+    /// <paramref name="ac"/> is not called.
+    /// </summary>
     public void OpenBoxUpdateCardData(Dictionary<string, int> cardName2Number, Action? ac)
     {
         foreach (var (name, count) in cardName2Number)
         {
             var weapon = Weapons.First(row => row.Name == name);
-            var card = SavedOrFreshCard(weapon);
+            var current = allCardRTData.GetValueOrDefault(name) ?? SavedOrFreshCard(weapon);
+            var saved = SavedCards.GetValueOrDefault(name);
             allCardRTData[name] = new CardData(
-                count, card.CurrentCardPower, card.CurrentBulletNumber, card.CurrentCardLevel, (float)count / weapon.TotalCards,
-                isStartVersion: false, isInRuningTimeChanged: true, card.IsMAXLevel);
+                count, current.CurrentCardPower, (saved?.CurrentCardNumber ?? 0) + count, current.CurrentCardLevel,
+                (float)count / weapon.TotalCards, isStartVersion: false, isInRuningTimeChanged: true, saved?.IsMAXLevel ?? false);
         }
     }
 

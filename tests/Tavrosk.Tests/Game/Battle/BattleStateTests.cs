@@ -91,16 +91,33 @@ public sealed class BattleStateTests : IDisposable
     public void The_starting_grant_keeps_a_card_and_a_box_refreshes_cards_from_the_save_or_the_table()
     {
         var (save, weapons) = (SaveData.Instance, DataManager.Instance.list_WeaponData);
-        save.AllGotcardsData["T1"].CurrentBulletNumber = 33;
+        var card = save.AllGotcardsData["T1"];
+        (card.CurrentCardNumber, card.CurrentBulletNumber, card.CurrentCardPower, card.IsMAXLevel) = (5, 33, 21, true);
         save.List_WeaponGot.Remove(0);
         Battle.InitBeginWeapon();
         Assert.Contains(0, save.List_WeaponGot);
 
+        // Before the weapon screen has made this run's cards, the power and level come from the save or the table.
         Battle.OpenBoxUpdateCardData(new() { ["T1"] = 2, ["T3"] = 1 }, null);
         var (saved, fresh) = (Battle.allCardRTData["T1"], Battle.allCardRTData["T3"]);
-        Assert.Equal((2, 33, 2f / weapons[0].TotalCards), (saved.CurrentCardNumber, saved.CurrentBulletNumber, saved.CardSlider));
-        Assert.Equal((weapons[2].Bullet, weapons[2].Power, 1),
-            (fresh.CurrentBulletNumber, fresh.CurrentCardPower, fresh.CurrentCardLevel));
+        Assert.Equal((2, 7, 21, true, 2f / weapons[0].TotalCards),
+            (saved.CurrentCardNumber, saved.CurrentBulletNumber, saved.CurrentCardPower, saved.IsMAXLevel, saved.CardSlider));
+        Assert.Equal((1, weapons[2].Power, 1, false),
+            (fresh.CurrentBulletNumber, fresh.CurrentCardPower, fresh.CurrentCardLevel, fresh.IsMAXLevel));
+        Assert.Equal(33, card.CurrentBulletNumber);
+    }
+
+    [Fact]
+    public void A_box_keeps_the_power_and_level_of_this_runs_card()
+    {
+        Battle.allCardRTData.Clear();
+        Battle.InitAllCardData();
+        Battle.UpdataCardData("T2", 1, bulletNumber: 20, cardPower: 30, cardLevel: 4, 0.5f, false, true, ISMaxLevel: false);
+
+        Battle.OpenBoxUpdateCardData(new() { ["T2"] = 3 }, null);
+        var card = Battle.allCardRTData["T2"];
+        Assert.Equal((3, 30, 4, 3),
+            (card.CurrentCardNumber, card.CurrentCardPower, card.CurrentCardLevel, card.CurrentBulletNumber));
     }
 
     [Fact]
