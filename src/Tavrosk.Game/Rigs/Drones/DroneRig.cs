@@ -21,7 +21,13 @@ public abstract class DroneRig : Rig
     protected override void Assemble()
     {
         foreach (var mover in Drones.SelectMany(drone => drone.Owner.GetAll<PoleMove>()))
-            (mover.axis == eAxis.y ? moveVerticalList : moveRotateList).Add(mover);
+        {
+            // A mover along none of the three axes stands still, and belongs to neither list.
+            if (mover.axis == eAxis.y)
+                moveVerticalList.Add(mover);
+            else if (mover.axis.IsValid)
+                moveRotateList.Add(mover);
+        }
         GroupA = Of(moveVerticalList).Then(() => Hover(speed: 15, reach: 0.8f));
         GroupB = Same(moveRotateList);
     }

@@ -7,7 +7,7 @@ public sealed class QuadrotorMultiPoleControl : DroneRig
 {
     public required PoleRotate poleR;
 
-    private PoleMove moveX = null!, moveZ = null!;
+    private PoleMove moveX = null!, moveY = null!, moveZ = null!;
 
     protected override ECreateType Kind => ECreateType.只有无人机十字支架;
     protected override Groups[] Ladder => [Groups.None, Groups.AC, Groups.AB, Groups.ABC];
@@ -24,7 +24,11 @@ public sealed class QuadrotorMultiPoleControl : DroneRig
     protected override void Assemble()
     {
         base.Assemble();
-        (moveX, _, moveZ) = (Along(eAxis.x), Along(eAxis.y), Along(eAxis.z));
+        (moveX, moveY, moveZ) = (Along(eAxis.x), Along(eAxis.y), Along(eAxis.z));
+
+        // The cross flies on one mover per axis, the last of each; the hover and the groups read these lists.
+        moveVerticalList.RemoveAll(mover => mover != moveY);
+        moveRotateList.RemoveAll(mover => mover != moveX && mover != moveZ);
         GroupC = Drawn(poleR);
     }
 
