@@ -16,11 +16,20 @@ public abstract class OneCarRig : Rig
         GroupA = new(Drive, () => reverseDirection = Directions.Draw());
     }
 
+    /// <summary>Also makes the direction look changed, so that the first frame sets the car even if a pause has begun.</summary>
+    public override void FakeInit()
+    {
+        base.FakeInit();
+        lastReverseDirection = !reverseDirection;
+    }
+
+    /// <summary>The car goes first, then what it carries; the tyres' clock runs on, paused or not.</summary>
     protected override void Step()
     {
-        base.Step();
-        if (reverseDirection != lastReverseDirection)
-            Drive(isA);
+        if (isA != lastA || reverseDirection != lastReverseDirection)
+            Drive(lastA = isA);
+        FunctionB();
+        FunctionC();
         tyreClock.ChangeLunTai();
     }
 

@@ -22,6 +22,14 @@ public sealed class CombinationPoleControl : Rig
         GroupC = Drawn(rotatePoleList);
     }
 
+    /// <summary>The mast goes first, then the bases and the rotators.</summary>
+    protected override void Step()
+    {
+        FunctionA();
+        FunctionB();
+        FunctionC();
+    }
+
     private void Bob(bool isOn)
     {
         foreach (var plate in dibanControl)
