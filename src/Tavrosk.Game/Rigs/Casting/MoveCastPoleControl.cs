@@ -8,6 +8,11 @@ public sealed class MoveCastPoleControl : MovingCastRig<MoveY>
 
     public required Transform targetStart, targetEnd;
 
+    /// <summary>
+    /// Each target's throws, one physics step apiece. Once they add up to a crossing, that throw resets the runner once more.
+    /// </summary>
+    private readonly List<float> movetime = [0, 0, 0, 0];
+
     protected override ECreateType Kind => ECreateType.只有移动投射支架;
     protected override (int Fewest, int Most) Limits => (2, 4);
 
@@ -20,5 +25,14 @@ public sealed class MoveCastPoleControl : MovingCastRig<MoveY>
         return target.Transform.Children[0].Children[0];
     }
 
-    protected override void Reload(MoveY target) => target.InitPos();
+    protected override void Reload(MoveY target)
+    {
+        target.InitPos();
+        var i = targetList.IndexOf(target);
+        movetime[i] += Time.PhysicsStep;
+        if (movetime[i] < MoveY.CrossingTime)
+            return;
+        target.InitPos();
+        movetime[i] = 0;
+    }
 }
