@@ -13,7 +13,10 @@ public sealed partial class WeaponScript : Component
 
     public WeaponData mData = null!;
     public WeaponType weaponType;
+
+    /// <summary>The weapon's card record. The gun never sets it; only the free revive reads it.</summary>
     public CardData? nowCardData;
+
     public Animator? animator;
     public bool isReloading;
 

@@ -35,6 +35,7 @@ public sealed class FailPanel : UIBase
         LogServerManager.Instance.LogMissionPassEvent(Game.nowLevel.ToString(CultureInfo.InvariantCulture), 0);
     }
 
+    // The gun is never given its card record, so the free revive falls back on the weapon's own shells rather than failing.
     public void btn_FreeClick() => Revive(gun => gun.nowCardData?.CurrentBulletNumber ?? gun.mData.Bullet);
 
     public void Ad2CallBack() => Revive(gun => gun.mData.Bullet);
