@@ -23,7 +23,8 @@ public static class Spotter
         [Vector3.Zero, new(0, 0.6f, 0), new(-0.6f, 0, 0), new(0.6f, 0, 0), new(0, -0.6f, 0)];
 
     private static GameManager Game => GameManager.Instance;
-    private static List<TargetInfo> Unscored => TargetManager.Instance.levelAllTarget;
+    private static IEnumerable<TargetInfo> Unscored =>
+        TargetManager.Instance.levelAllTarget.Except(TargetManager.Instance.exploedTarget);
 
     public static Mark? BestMark(Vector3 eye) =>
         Scene.FindAll<Collider>()

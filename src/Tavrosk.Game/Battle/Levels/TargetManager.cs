@@ -33,10 +33,10 @@ public sealed partial class TargetManager : MonoSingleton<TargetManager>
     /// <summary>Where the moving cars start.</summary>
     public List<Transform> zuadangwuStartPoint = [];
 
-    /// <summary>The targets that no blast has scored yet.</summary>
+    /// <summary>The targets that no blast has scored yet, but for those still among <see cref="exploedTarget"/>.</summary>
     public readonly List<TargetInfo> levelAllTarget = [];
 
-    /// <summary>The targets that the present blast has scored.</summary>
+    /// <summary>The targets scored since a shell's hit last ended; the next hit takes them out of the level's list.</summary>
     public readonly List<TargetInfo> exploedTarget = [];
 
     /// <summary>The number of slots in each row, from row 1.</summary>

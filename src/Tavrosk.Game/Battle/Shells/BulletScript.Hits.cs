@@ -111,7 +111,7 @@ public sealed partial class BulletScript : IContactListener
             struck.Get<ZhalanItem>()?.Xueliang -= 1;
 
         var radius = GameManager.Instance.currentTankPower * BlastRadiusPerPower;
-        foreach (var target in TargetManager.Instance.levelAllTarget.ToArray())
+        foreach (var target in Blasts.Unscored())
         {
             if (Vector3.Distance(target.Transform.Position, centre) < radius)
                 target.TakeBlast();

@@ -13,7 +13,9 @@ public sealed class DropDownBreak : Component, IContactListener
         target?.PlayBreakSound();
         isHITFloor = true;
         this.Shatter(Owner);
-        target?.PayAndShow();
+        // What a blast has scored already breaks in silence.
+        if (target?.PayOnce() is true)
+            target.ShowScore();
     }
 
     protected override void OnDisable() => isHITFloor = false;

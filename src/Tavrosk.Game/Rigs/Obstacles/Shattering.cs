@@ -17,6 +17,12 @@ internal static class Shattering
     public static void PayAndShow(this TargetInfo target)
     {
         GameManager.Instance.NowScore += target.score;
+        target.ShowScore();
+    }
+
+    /// <summary>Shows the score that the target paid, turned to the player.</summary>
+    public static void ShowScore(this TargetInfo target)
+    {
         if (FlyWords.Under(target.Owner) is not { } words)
             return;
         words.Transform.TweenAngles(new Vector3(0, 180, 0), 0.02f);

@@ -1,6 +1,8 @@
 namespace Tavrosk.Game;
 
-/// <summary>An exploding barrel: it scores what is close, sets off other barrels and pushes away what is farther.</summary>
+/// <summary>
+/// An exploding barrel: it scores what is close and not yet scored, sets off other barrels and pushes away what is farther.
+/// </summary>
 public sealed class TongBAOZHA : Component
 {
     private const float Fuse = 0.3f;
@@ -13,14 +15,15 @@ public sealed class TongBAOZHA : Component
 
     private void WAIT2Explord()
     {
-        var (game, targets, self) = (GameManager.Instance, TargetManager.Instance.levelAllTarget, Require<TargetInfo>());
+        var (game, self) = (GameManager.Instance, Require<TargetInfo>());
         var centre = Transform.Position;
         Gunpowder.Show(game.tongzibaozhao, centre, Gunpowder.BlastTime);
-        game.NowScore += self.score;
+        // A barrel that another blast reached has been paid for by that blast.
+        self.PayOnce();
         Require<ZhalanItem>().Xueliang--;
-        targets.Remove(self);
+        TargetManager.Instance.levelAllTarget.Remove(self);
 
-        foreach (var target in targets.ToArray())
+        foreach (var target in Blasts.Unscored())
         {
             var distance = Vector3.Distance(target.Transform.Position, centre);
             if (distance < DamageRadius)

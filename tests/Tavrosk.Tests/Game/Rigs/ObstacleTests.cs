@@ -37,7 +37,7 @@ public sealed class ObstacleTests : IDisposable
     }
 
     [Fact]
-    public void A_barrel_goes_off_after_its_fuse_and_a_chained_one_scores_twice()
+    public void A_barrel_goes_off_after_its_fuse_and_a_chained_one_scores_once()
     {
         foreach (var (x, score) in new[] { (0, 1), (1.5f, 10) })
             Target<Datietong>(x, score, Tags.Barrel).Owner.Add<TongBAOZHA>();
@@ -50,7 +50,7 @@ public sealed class ObstacleTests : IDisposable
         Assert.Equal(11, range.Battle.NowScore);
         Assert.Equal(-70 * 0.7f * 0.02f, pushed.Require<Body>().Velocity.X, 0.1f);
         range.World.Seconds(2);
-        Assert.Equal((121, 1), (range.Battle.NowScore, bySecond.Xueliang));
+        Assert.Equal((111, 1), (range.Battle.NowScore, bySecond.Xueliang));
         Assert.Equal(Vector3.Zero, safe.Require<Body>().Velocity);
     }
 
@@ -63,6 +63,7 @@ public sealed class ObstacleTests : IDisposable
         range.Battle.targetIsStable = isStable;
         Yard.Floor().Tagged(ground);
         var target = Thing(Tags.Target, 0, 20).At(0, 2, 0).With(new Body()).With(new DropDownBreak());
+        TargetManager.Instance.levelAllTarget.Add(target.Require<TargetInfo>());
         range.World.Seconds(1.5);
         Assert.Equal((score, score == 0), (range.Battle.NowScore, target.IsActive));
     }

@@ -7,7 +7,7 @@ public sealed class Tiekuaixueliang2 : BreakableObstacle
 {
     protected override int StartingHitPoints => GameManager.Instance.tiekuaixueliang2;
 
-    public void AddScore() => GameManager.Instance.NowScore += Get<TargetInfo>()?.score ?? 0;
+    public void AddScore() => Get<TargetInfo>()?.PayOnce();
 
     public override void FlyWords() => ShowScoreOn(Transform.Parent is { } parent ? Game.FlyWords.Under(parent.Owner) : null);
 
