@@ -9,7 +9,7 @@ public sealed class FaultLog(string directory, TimeProvider clock)
     /// <summary>A fault that recurs on every frame must not fill the disk.</summary>
     private const int MostEntriesPerRun = 200;
 
-    /// <summary>The faults that are written already. One that is thrown again, such as a state that could not be made, is not.</summary>
+    /// <summary>The faults written so far. One that is thrown again, as a state that could not be made is, is not.</summary>
     private readonly ConditionalWeakTable<Exception, object> written = [];
 
     private int entries;
@@ -57,7 +57,7 @@ public sealed class FaultLog(string directory, TimeProvider clock)
         }
         catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
         {
-            // A sentence has been printed there already.
+            // The host prints a reported sentence on standard error anyway.
             if (orElsePrint)
                 Console.Error.WriteLine(entry);
         }

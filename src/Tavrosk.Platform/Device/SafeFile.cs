@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Tavrosk.Platform;
 
-/// <summary>Writes files so that a kill, a full disk or a power cut at any moment leaves either the old content or the new.</summary>
+/// <summary>Writes files so that a kill, a full disk or a power cut at any moment leaves the old content or the new.</summary>
 public static class SafeFile
 {
     /// <param name="keepOldAs">Where the replaced file goes, if it is to be kept.</param>

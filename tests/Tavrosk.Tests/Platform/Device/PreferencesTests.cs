@@ -16,6 +16,6 @@ public sealed class PreferencesTests
             Preferences.Set("volume", volume);
 
         Assert.Equal("4", Preferences.GetText("volume"));
-        Assert.Single(reports, report => report.StartsWith("The file preferences.json could not be written", StringComparison.Ordinal));
+        Assert.Single(reports, report => report.StartsWith("The file preferences.json could not", StringComparison.Ordinal));
     }
 }

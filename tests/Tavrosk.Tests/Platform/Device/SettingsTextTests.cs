@@ -9,8 +9,8 @@ public sealed class SettingsTextTests
         using var directory = new ScratchDirectory();
         var settings = directory.Settings() with
         {
-            SaveKey = "save-key-save-key-save-key-save-k", ConfigKey = "config-key-confi", EventServer = "https://events.example/",
-            Arguments = ["--x"],
+            SaveKey = "save-key-save-key-save-key-save-", ConfigKey = "config-key-confi",
+            EventServer = "https://events.example/", Arguments = ["--x"],
         };
 
         var text = settings.ToString();
