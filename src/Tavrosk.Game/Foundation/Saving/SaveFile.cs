@@ -71,6 +71,9 @@ internal sealed class SaveFile
         }
         catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
         {
+            // A write can fail after the damaged file has gone aside, and the next must not put a save in its place.
+            if (asidePath is not null && Path.Exists(asidePath))
+                asidePath = null;
             return failure;
         }
     }
