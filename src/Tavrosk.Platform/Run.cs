@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Tavrosk.Platform;
 
 /// <summary>
@@ -10,6 +12,9 @@ public sealed class Run : IDisposable
     private static Run? current;
 
     private readonly Dictionary<Type, object> states = [];
+
+    /// <summary>What the states that could not be made threw, so that they are not made again on every frame.</summary>
+    private readonly Dictionary<Type, ExceptionDispatchInfo> failedStates = [];
     private bool hasQuit;
 
     /// <summary>Makes this the thread's current run. Nothing is loaded yet, so the host can still provide services.</summary>
@@ -20,6 +25,7 @@ public sealed class Run : IDisposable
         Clock = clock;
         Random = new Random(settings.Seed);
         Faults = new FaultLog(settings.DataDirectory, clock);
+        LogBook.Reported += Faults.Note;
         current = this;
     }
 
@@ -38,8 +44,11 @@ public sealed class Run : IDisposable
     internal Scheduler Scheduler { get; } = new();
     internal LogBook LogBook { get; } = new();
 
-    /// <summary>The run's one instance of <typeparamref name="T"/>, made on first use: what a static field would hold.</summary>
-    public T State<T>() where T : class, new() => Find<T>() ?? Provide(new T());
+    /// <summary>
+    /// The run's one instance of <typeparamref name="T"/>, made on first use: what a static field would hold. When making it
+    /// fails, every later use throws the same exception, which the fault log writes only once.
+    /// </summary>
+    public T State<T>() where T : class, new() => Find<T>() ?? Make<T>();
 
     /// <summary>Registers a service under the type <typeparamref name="T"/>. A disposable one ends with the run.</summary>
     public T Provide<T>(T service) where T : class
@@ -108,7 +117,22 @@ public sealed class Run : IDisposable
         foreach (var state in states.Values.OfType<IDisposable>().ToArray())
             state.Dispose();
         states.Clear();
+        failedStates.Clear();
         if (current == this)
             current = null;
+    }
+
+    private T Make<T>() where T : class, new()
+    {
+        failedStates.GetValueOrDefault(typeof(T))?.Throw();
+        try
+        {
+            return Provide(new T());
+        }
+        catch (Exception failure)
+        {
+            failedStates[typeof(T)] = ExceptionDispatchInfo.Capture(failure);
+            throw;
+        }
     }
 }

@@ -25,9 +25,14 @@ internal static class DataFiles
         }
         catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
         {
-            Log.Report($"The file {name} could not be written: {failure.Message}");
+            // Every change is written at once, so a directory that refuses one refuses a handful in a row.
+            if (Run.Current.State<Unwritable>().Add(name))
+                Log.Report($"The file {name} could not be written: {failure.Message}");
         }
     }
 
     private static string PathOf(string name) => Path.Combine(Settings.Current.DataDirectory, name);
+
+    /// <summary>The files whose failure has been reported in this launch.</summary>
+    private sealed class Unwritable : HashSet<string>;
 }

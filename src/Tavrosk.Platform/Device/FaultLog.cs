@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 
 namespace Tavrosk.Platform;
@@ -7,6 +8,9 @@ public sealed class FaultLog(string directory, TimeProvider clock)
 {
     /// <summary>A fault that recurs on every frame must not fill the disk.</summary>
     private const int MostEntriesPerRun = 200;
+
+    /// <summary>The faults written so far. One that is thrown again, as a state that could not be made is, is not.</summary>
+    private readonly ConditionalWeakTable<Exception, object> written = [];
 
     private int entries;
 
@@ -32,16 +36,30 @@ public sealed class FaultLog(string directory, TimeProvider clock)
         if (fault is FatalException)
             ExceptionDispatchInfo.Throw(fault);
         Recorded?.Invoke(fault);
+        if (written.TryAdd(fault, fault))
+            Append(fault.ToString(), orElsePrint: true);
+    }
+
+    /// <summary>
+    /// Keeps a sentence of <see cref="Log.Report"/> beside the faults, for a player who started the game from a launcher and
+    /// never sees its standard error.
+    /// </summary>
+    public void Note(string sentence) => Append(sentence, orElsePrint: false);
+
+    private void Append(string entry, bool orElsePrint)
+    {
         if (++entries > MostEntriesPerRun)
             return;
         try
         {
             Directory.CreateDirectory(directory);
-            File.AppendAllText(FilePath, $"{clock.GetUtcNow():O} {fault}{Environment.NewLine}");
+            File.AppendAllText(FilePath, $"{clock.GetUtcNow():O} {entry}{Environment.NewLine}");
         }
         catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
         {
-            Console.Error.WriteLine(fault);
+            // The host prints a reported sentence on standard error anyway.
+            if (orElsePrint)
+                Console.Error.WriteLine(entry);
         }
     }
 }

@@ -14,10 +14,10 @@ public sealed class HttpCall
 
     private readonly Task<(int Status, string Body)> answer;
 
-    private HttpCall(Func<HttpRequestMessage> makeRequest)
+    private HttpCall(Func<HttpRequestMessage> makeRequest, bool followsRedirects)
     {
         var runEnded = Run.Current.State<Lifetime>().Ended;
-        answer = Task.Run(() => Send(makeRequest, runEnded));
+        answer = Task.Run(() => Send(makeRequest, followsRedirects, runEnded));
     }
 
     public bool IsDone => answer.IsCompleted;
@@ -28,24 +28,33 @@ public sealed class HttpCall
     public string Body => IsDone ? answer.Result.Body : "";
     public bool Succeeded => Status is >= 200 and < 300;
 
-    public static HttpCall Get(string address) => new(() => new HttpRequestMessage(HttpMethod.Get, address));
+    public static HttpCall Get(string address) =>
+        new(() => new HttpRequestMessage(HttpMethod.Get, address), followsRedirects: true);
 
+    /// <summary>
+    /// A post goes to the address that was checked, and nowhere else: a redirect is its answer, and so a failure, since
+    /// following it would send the record to whatever host the answer names, over whatever scheme.
+    /// </summary>
     public static HttpCall PostJson(string address, string json) => new(() => new HttpRequestMessage(HttpMethod.Post, address)
     {
         Content = new ByteArrayContent(Encoding.UTF8.GetBytes(json))
         {
             Headers = { ContentType = new MediaTypeHeaderValue("application/json") },
         },
-    });
+    }, followsRedirects: false);
 
     public Wait Answer() => Wait.Until(() => IsDone);
 
-    private static async Task<(int, string)> Send(Func<HttpRequestMessage> makeRequest, CancellationToken runEnded)
+    private static async Task<(int, string)> Send(
+        Func<HttpRequestMessage> makeRequest, bool followsRedirects, CancellationToken runEnded)
     {
         try
         {
             // Calls are minutes apart, so there is no connection worth keeping.
-            using var client = new HttpClient { Timeout = Patience, MaxResponseContentBufferSize = LargestAnswer };
+            using var client = new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = followsRedirects })
+            {
+                Timeout = Patience, MaxResponseContentBufferSize = LargestAnswer,
+            };
             using var request = makeRequest();
             using var response = await client.SendAsync(request, runEnded);
             return ((int)response.StatusCode, Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync(runEnded)));

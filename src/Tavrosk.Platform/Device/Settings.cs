@@ -1,6 +1,9 @@
+using System.Globalization;
+using System.Text;
+
 namespace Tavrosk.Platform;
 
-/// <summary>What the host has been told about this launch, already checked.</summary>
+/// <summary>What the host has been told about this launch, already checked. Its text leaves the keys out.</summary>
 public sealed record Settings
 {
     public static Settings Current => Run.Current.Settings;
@@ -30,4 +33,14 @@ public sealed record Settings
 
     /// <summary>What the program was started with.</summary>
     public IReadOnlyList<string> Arguments { get; init; } = [];
+
+    /// <summary>A launch's settings end up in logs and failure messages, where the keys must never be.</summary>
+    private bool PrintMembers(StringBuilder text)
+    {
+        var invariant = CultureInfo.InvariantCulture;
+        text.Append(invariant, $"{nameof(DataDirectory)} = {DataDirectory}, {nameof(EventServer)} = {EventServer}, ")
+            .Append(invariant, $"{nameof(StoreUrl)} = {StoreUrl}, {nameof(Debug)} = {Debug}, {nameof(Seed)} = {Seed}, ")
+            .Append(invariant, $"{nameof(Language)} = {Language}, {nameof(Arguments)} = [{string.Join(", ", Arguments)}]");
+        return true;
+    }
 }

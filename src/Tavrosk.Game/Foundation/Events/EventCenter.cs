@@ -30,6 +30,9 @@ public static class EventCenter
     public static void RemoveListener<T, U, V, W, X>(EventTypeEnum eventType, CallBack<T, U, V, W, X> callBack) =>
         Remove(eventType, callBack);
 
+    /// <summary>True when a broadcast of the event would reach anyone.</summary>
+    public static bool HasListener(EventTypeEnum eventType) => m_EventTable.ContainsKey(eventType);
+
     public static void Broadcast(EventTypeEnum eventType) => Chain<CallBack>(eventType)?.Invoke();
     public static void Broadcast<T>(EventTypeEnum eventType, T arg1) => Chain<CallBack<T>>(eventType)?.Invoke(arg1);
 

@@ -1,7 +1,7 @@
 namespace Tavrosk.Game;
 
 /// <summary>Opens the save at start-up, and writes it whenever the player may be about to leave.</summary>
-public sealed class SaveManager : Component
+public sealed partial class SaveManager : Component
 {
     public static void Save()
     {
@@ -15,6 +15,7 @@ public sealed class SaveManager : Component
         Log.Info($"dizhi:{GameDefines.SAVEDATA_FILENAME}");
         // The first use reads the file, or writes the first-run record.
         _ = SaveData.Instance;
+        StartRoutine(TellThePlayer());
     }
 
     protected override void OnApplicationFocus(bool hasFocus) => Save();

@@ -48,22 +48,30 @@ public sealed class EventServerTests
         Assert.Equal(("POST", "/event/", "application/json", stage), server.Requests.Last());
     }
 
-    [Fact]
-    public void Periods_that_the_server_refused_go_with_the_next_post()
+    /// <summary>A redirect is refused too: following it would send the records wherever the answer points.</summary>
+    [Theory]
+    [InlineData(503)]
+    [InlineData(307)]
+    public void Periods_that_the_server_refused_go_with_the_next_post(int refusal)
     {
         var isDown = true;
+        using var elsewhere = new LoopbackServer();
         using var server = new LoopbackServer((request, response) =>
-            response.StatusCode = isDown && request.RawUrl == "/event/online_time/" ? 503 : 200);
+        {
+            response.StatusCode = isDown && request.RawUrl == "/event/online_time/" ? refusal : 200;
+            response.RedirectLocation = elsewhere.Address + request.RawUrl;
+        });
         using var game = Launch(server);
         Log.Enabled = true;
         PlayTenMinutes(game);
-        LoopbackServer.Await(game.Host, () => Log.Recent.Any(line => line.Text == "Status Code: 503"));
+        LoopbackServer.Await(game.Host, () => Log.Recent.Any(line => line.Text == $"Status Code: {refusal}"));
 
         isDown = false;
         PlayTenMinutes(game);
         LoopbackServer.Await(game.Host, () => Periods.Count == 1);
 
         Assert.Equal(2, JsonNode.Parse(server.Requests.Last().Body)!["onlinedata"]!["times"]!.AsArray().Count);
+        Assert.Empty(elsewhere.Requests);
     }
 
     [Fact]
