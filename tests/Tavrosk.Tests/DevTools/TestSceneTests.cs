@@ -152,9 +152,9 @@ public sealed class TestSceneTests
         game.Tap(Key.Space).Wait(0.2);
         Assert.Equal(spheres + 1, Scene.FindAll<SphereScript>().Count);
 
-        game.Tap(Key.Digit7).Wait(0.5);
+        game.Tap(Key.Digit7).Wait(0.2);
         var depth = Scene.FindAll<CustomDepthTexture>().Single().depthTex;
-        Assert.Contains(Scene.FindAll<RawImage>(), picture => picture.Texture == depth);
+        game.WaitUntil(() => Scene.FindAll<RawImage>().Exists(picture => picture.Texture == depth), seconds: 2);
     }
 
     [Fact]

@@ -47,6 +47,7 @@ public sealed class MisuseTests : IDisposable
     public void A_resource_that_is_not_there_is_none_and_its_path_is_logged()
     {
         Assert.Null(AssetManager.LoadAssetsFormResource<Template>("Prefabs/Sound/Nothing"));
-        Assert.Contains(new LogLine(LogLevel.Error, "Assets file path not be found in Resources: Prefabs/Sound/Nothing"), Log.Recent);
+        var complaint = new LogLine(LogLevel.Error, "Assets file path not be found in Resources: Prefabs/Sound/Nothing");
+        Assert.Contains(complaint, Log.Recent);
     }
 }

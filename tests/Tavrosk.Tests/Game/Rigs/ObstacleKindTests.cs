@@ -13,12 +13,13 @@ public sealed class ObstacleKindTests : IDisposable
     {
         // Each source differs, so that a kind that reads another's is caught.
         var battle = range.Battle;
-        (battle.zhalan, battle.QIche, battle.tiekuaixueliang2, battle.ruanmu, battle.shadai, battle.putongdangbang) = (6, 5, 4, 3, 7, 2);
+        (battle.zhalan, battle.QIche, battle.tiekuaixueliang2) = (6, 5, 4);
+        (battle.ruanmu, battle.shadai, battle.putongdangbang) = (3, 7, 2);
     }
 
     public void Dispose() => range.Dispose();
 
-    /// <summary>The hit points that it starts with, whether a hit marks it, and the fragments, score text and points at 0.</summary>
+    /// <summary>Its hit points at the start, whether a hit marks it, and its fragments, score text and points at 0.</summary>
     [Theory]
     [InlineData(nameof(Zhongxiangzi), 5, true, 11, "+30", 0)]
     [InlineData(nameof(Datietong), 4, true, 7, null, 0)]

@@ -15,7 +15,8 @@ public sealed class RigSlotTests : IDisposable
     public void A_single_variant_keeps_only_the_slots_in_sight(string creator, int slots)
     {
         var rig = RigFactory.Create(creator, difficulty: 1);
-        Assert.Equal((slots, slots, slots), (rig.diban.Count, rig.levelInfo.PoleActionList.Count, TargetManager.Instance.targetAmount));
+        var (codes, counted) = (rig.levelInfo.PoleActionList.Count, TargetManager.Instance.targetAmount);
+        Assert.Equal((slots, slots, slots), (rig.diban.Count, codes, counted));
         Assert.All(rig.diban, slot => Assert.True(slot.IsActiveInHierarchy, $"{slot} is out of sight."));
     }
 
