@@ -74,7 +74,7 @@ public sealed class ObstacleKindTests : IDisposable
         }
     }
 
-    /// <summary>A main target worth 30 on a stand. An iron block's text stands beside it, any other's under it.</summary>
+    /// <summary>A main target of the level worth 30, on a stand. An iron block's text stands beside it, others' under them.</summary>
     private static ZhalanItem Piece(string kind)
     {
         ZhalanItem piece = kind switch
@@ -90,6 +90,7 @@ public sealed class ObstacleKindTests : IDisposable
         piece.isMaintTarget = true;
         var stand = new SceneObject("Stand");
         var thing = Thing(Tags.Target, 0, 30, stand).With(new Body { UsesGravity = false });
+        TargetManager.Instance.levelAllTarget.Add(thing.Require<TargetInfo>());
         if (piece is Tiekuaixueliang2)
             thing.Transform.Children[0].SetParent(stand.Transform);
         return thing.Add(piece);
