@@ -74,7 +74,7 @@ public sealed class ObstacleKindTests : IDisposable
         }
     }
 
-    /// <summary>A main target of the level worth 30, on a stand. An iron block's text stands beside it, others' under them.</summary>
+    /// <summary>A main target of the level worth 30, on a stand. An iron block's text stands beside it, others' below.</summary>
     private static ZhalanItem Piece(string kind)
     {
         ZhalanItem piece = kind switch
