@@ -13,6 +13,23 @@ public sealed class TestSceneTests
     }
 
     [Fact]
+    public void The_debug_menu_opens_the_log_and_shows_the_events_that_carry_the_test_pair()
+    {
+        using var game = Open("services").Wait(3).Click("Rewarded").WatchAd();
+        Log.Enabled = false;
+        game.Click("btn_Debug").ChooseDebugEntry("日志开关").Wait(0.1);
+        Assert.True(Log.Enabled);
+        Assert.Contains("RV奖励回调触发", Shown());
+
+        game.Click("btn_Events").Wait(0.1);
+        Assert.DoesNotContain("RV奖励回调触发", Shown());
+        Assert.Contains(Shown(), line => line.StartsWith("ev_ad test=test id=测试RV", StringComparison.Ordinal));
+
+        static List<string> Shown() =>
+            [.. Scene.FindAll<LogViewer>().Single().list.Owner.GetAllInChildren<Label>().Select(line => line.Text)];
+    }
+
+    [Fact]
     public void Levels_hand_out_coins_and_each_trophy_once()
     {
         using var game = Open("levels");
@@ -39,6 +56,32 @@ public sealed class TestSceneTests
         Assert.Equal(1.1f, Time.Scale, 0.001f);
         game.Send(new KeyChanged(Key.RightShift, IsDown: false)).Tap(Key.Minus).Tap(Key.EqualsSign);
         Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void Level_keys_forget_the_saved_rows_save_and_load_afresh()
+    {
+        using var game = Open("levels").Wait(1);
+        var save = game.Save;
+        save.SaveLevelDic[7] = new() { [1] = new LevelSaveInfo() };
+        game.Tap(Key.C);
+        Assert.Empty(Stored().SaveLevelDic);
+        Assert.Contains(new LogLine(LogLevel.Error, "清理完成"), Log.Recent);
+
+        save.Money += 7;
+        game.Tap(Key.S);
+        Assert.Equal(save.Money, Stored().Money);
+
+        var target = TargetManager.Instance.levelAllTarget[0];
+        (save.SaveLevelDic[7], save.Money) = (new() { [1] = new LevelSaveInfo() }, save.Money + 7);
+        game.Tap(Key.N);
+        // Saved once more after the load, which has given the level an empty entry.
+        var stored = Stored();
+        Assert.Equal((true, save.Money), (target.IsDestroyed, stored.Money));
+        Assert.Equal([TargetManager.Instance.Level], stored.SaveLevelDic.Keys);
+        Assert.Contains(new LogLine(LogLevel.Error, "KeyCode.N"), Log.Recent);
+
+        static SaveData Stored() => (SaveData)IOHelper.GetData(GameDefines.SAVEDATA_FILENAME, typeof(SaveData))!;
     }
 
     [Fact]
@@ -87,6 +130,31 @@ public sealed class TestSceneTests
 
         for (var key = Key.Digit2; key <= Key.Digit7; key++)
             game.Tap(key).Tap(Key.Space).Tap(Key.W).Tap(Key.B).Wait(9);
+    }
+
+    [Fact]
+    public void Each_exhibit_answers_its_own_keys()
+    {
+        using var game = Open("extras").Tap(Key.Digit2).Wait(1);
+        var flyers = Scene.FindAll<EasterEggsInfo>().Count;
+        game.Tap(Key.B).Tap(Key.Space).Wait(0.5);
+        Assert.Equal((flyers + 3, true), (Scene.FindAll<EasterEggsInfo>().Count, GameManager.Instance.isPause));
+
+        // A new exhibit lets go of the pause that the last one left.
+        game.Tap(Key.Digit3).Wait(1);
+        var herd = Scene.FindAll<DieBoolController>().Count;
+        Assert.False(GameManager.Instance.isPause);
+        game.Wait(9);
+        Assert.True(Scene.FindAll<DieBoolController>().Count > herd, "No runner came.");
+
+        game.Tap(Key.Digit4).Wait(1);
+        var spheres = Scene.FindAll<SphereScript>().Count;
+        game.Tap(Key.Space).Wait(0.2);
+        Assert.Equal(spheres + 1, Scene.FindAll<SphereScript>().Count);
+
+        game.Tap(Key.Digit7).Wait(0.2);
+        var depth = Scene.FindAll<CustomDepthTexture>().Single().depthTex;
+        game.WaitUntil(() => Scene.FindAll<RawImage>().Exists(picture => picture.Texture == depth), seconds: 2);
     }
 
     [Fact]

@@ -24,6 +24,7 @@ public abstract class FourPointRig : HangingRig
     public override void InitPos()
     {
         var count = MayHaveBoards ? PlannedDifficulty - (CarriesTrophy ? 1 : 0) : 0;
+        // In the order in which the points hang, as the row's codes are, or a replayed row would swap the boards' kinds.
         var boardIndexes = PoleTools.Instance.AddRandomValue(count, PointCount - 1).Where(index => index >= 0).Order().ToList();
         boardIndexes.ForEach(index => TurnIntoBoard(dotList[index]));
         RollRow(Enumerable.Range(0, PointCount).Select(boardIndexes.Contains));

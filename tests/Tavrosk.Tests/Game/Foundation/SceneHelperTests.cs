@@ -46,6 +46,25 @@ public sealed class SceneHelperTests : IDisposable
     }
 
     [Fact]
+    public void Leaving_the_scene_removes_only_the_pools_that_were_opened_for_it()
+    {
+        // A pool opened without the mark keeps it off, even when a later request asks for it.
+        var lasting = new Template("Lasting", _ => { });
+        var kept = Pool.CreateObject(lasting, Vector3.Zero, Quaternion.Identity);
+        var spareKept = Pool.CreateObject(lasting, Vector3.Zero, Quaternion.Identity, isOnlyScene: true).SetActive(false);
+        var (gone, spareGone) = (Take(), Take().SetActive(false));
+
+        Pool.RemoveOnlyScene();
+        sandbox.Step();
+        Assert.Equal((true, true, false, false), (kept.Exists(), spareKept.Exists(), gone.Exists(), spareGone.Exists()));
+        Assert.Same(spareKept, Pool.CreateObject(lasting, Vector3.Zero, Quaternion.Identity));
+
+        var fresh = Take();
+        Assert.Equal((false, 1), (fresh == spareGone, Pool.gameObjectPool["Shell"].Count));
+        Assert.Equal(["Shell"], Pool.OnlySceneKey);
+    }
+
+    [Fact]
     public void Each_search_has_its_own_order()
     {
         var root = new SceneObject("root").With(new Counter());
