@@ -5,7 +5,7 @@ namespace Tavrosk.Game;
 /// <summary>
 /// A "+N" that rises from what was hit and fades. It sits beside a label, under a holder that it turns and scales.
 /// </summary>
-public sealed class FlyWords : Component
+public sealed partial class FlyWords : Component
 {
     private const float HoldTime = 0.2f, RiseTime = 2, RiseHeight = 3;
     private const float ScoreScale = 0.001f, BulletBoxScale = 0.002f;
@@ -46,6 +46,7 @@ public sealed class FlyWords : Component
         if (isBulletBox)
             bulletImage?.SetActive(true);
         Owner.SetActive(true);
+        MakeRoom();
         StartRoutine(waitToFly2(label));
     }
 
@@ -58,6 +59,7 @@ public sealed class FlyWords : Component
 
     private void EndRise()
     {
+        OnShow.Remove(this);
         Transform.LocalPosition = Vector3.Zero;
         bulletImage?.SetActive(false);
 

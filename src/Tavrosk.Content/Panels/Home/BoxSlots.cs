@@ -32,7 +32,8 @@ internal static class BoxSlots
 
         var filled = place.AddGroup($"lockedBox{order + 1}").SetActive(isFilled);
         var open = filled.AddSpriteButton("OpenButton", Plates.Tile(Theme.Green)).Stretched();
-        open.Owner.AddCaption("offer.open", Theme.SmallSize).Stretched(68, 8, 8, 14);
+        // Beside the box there is room for a short word only: the question's "Open" would be too small to read in some languages.
+        open.Owner.AddCaption("home.openBox", Theme.SmallSize).Stretched(68, 8, 8, 14);
         var box = filled.AddIcon("Box", chest, 70).At(Anchor.Left, 34, 6).Pulsing();
 
         var timer = filled.AddImage("BoxTimer", Plates.Chip).Sized(120, 40).Docked(Anchor.Left, -128)

@@ -27,8 +27,11 @@ internal static class HomeScreen
         stage.unlockFlyBox.SetParent(screen.Transform, keepWorldPlacement: false);
 
         CoinWheel.AddTo(screen, home);
-        home.Guang = screen.AddChild("Guang").Sized(0).AddFlare();
-        home.rawImage_Trophy = screen.AddPicture("rawImage_Trophy").Sized(300);
+
+        // A trophy arrives as the rate prompt or an advertisement opens, and is to be seen landing over them.
+        var flight = screen.AddGroup("TrophyFlight").With(new Canvas { SortOrder = ServicePanels.FlightOrder });
+        home.Guang = flight.AddChild("Guang").Sized(0).AddFlare();
+        home.rawImage_Trophy = flight.AddPicture("rawImage_Trophy").Sized(300);
         home.rawImage_Trophy.Owner.Scaled(0);
         screen.AddGroup("PopPanel");
         Notices.AddCoinGains(screen, home);

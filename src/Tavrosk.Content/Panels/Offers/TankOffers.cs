@@ -33,10 +33,10 @@ internal static class TankOffers
         where T : WeaponOffer, new() => new(typeof(T).Name, root =>
     {
         var card = root.AddOffer($"{textId}.title", color, out var window, WindowHeight);
-        card.AddPitch($"{textId}.pitch", window);
+        var pitch = card.AddPitch($"{textId}.pitch", window);
         if (refusalId is not null)
             card.AddCaption(refusalId, 28).Sized(420, 84).At(Anchor.Bottom, 0, 222).Wrapping().Quiet();
-        root.Add(new T
+        var offer = root.Add(new T
         {
             rawImage_Weapon = window.AddPicture("Tank").Sized(490, 343).At(0, 42),
             text_Bullet = window.AddShells(),
@@ -44,6 +44,8 @@ internal static class TankOffers
             btn_AdFree = card.AddAdYes("btn_AdFree", yesId),
             btn_No = card.AddNo("btn_No"),
         });
+        if (offer is RookiePanel airdrop)
+            airdrop.text_Pitch = pitch.Owner.Require<mTextAdd>();
         window.AddIcon("Emblem", emblem, 116).At(Anchor.TopLeft, 44, -46).Tilted(14);
     });
 

@@ -43,9 +43,11 @@ internal static class AdPanels
         root.AsCanvas(ServicePanels.BannerOrder);
         var strip = root.AddTile("Strip", toy.Deep).Sized(460, 62).Docked(Anchor.Bottom, 0, 1).Owner;
         strip.AddIcon("Toy", toy.Picture, 60).At(Anchor.Left, 42, 2);
-        strip.AddLabel("Name", toy.Name, 23).Sized(300, 28).At(0, 14).Tinted(Theme.Amber);
-        strip.AddCaption(toy.SloganId, 17).Sized(300, 22).At(0, -10).Quiet().Tinted(Theme.Cream);
-        var mark = strip.AddImage("Mark", Plates.Pill).Tinted(Theme.Ink.WithAlpha(0.55f)).Sized(62, 26).At(Anchor.Right, -42, 3);
+        strip.AddLabel("Name", toy.Name, 23).Sized(300, 28).At(-6, 14).Tinted(Theme.Amber);
+        strip.AddCaption(toy.SloganId, 17).Sized(300, 22).At(-6, -10).Quiet().Tinted(Theme.Cream);
+
+        // Wide enough for the mark's longest word, which some languages have no shorter one for.
+        var mark = strip.AddImage("Mark", Plates.Pill).Tinted(Theme.Ink.WithAlpha(0.55f)).Sized(80, 26).At(Anchor.Right, -44, 3);
         mark.Owner.AddCaption("ad.markShort", 15).Stretched(6, 2, 6, 2).Quiet().Tinted(Theme.Cream);
     });
 

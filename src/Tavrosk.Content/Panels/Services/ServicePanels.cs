@@ -5,8 +5,8 @@ namespace Tavrosk.Content.Panels;
 /// <summary>What the services and their local providers show. Each is a canvas of its own, in front of the game's.</summary>
 public static class ServicePanels
 {
-    /// <summary>The canvases' sort orders, from back to front.</summary>
-    internal const int BannerOrder = 100, AdOrder = 110, MenuOrder = 120, ToolOrder = 130, ToastOrder = 140;
+    /// <summary>The canvases' sort orders, from back to front. A trophy that is won flies in over an advertisement.</summary>
+    internal const int BannerOrder = 100, AdOrder = 110, FlightOrder = 115, MenuOrder = 120, ToolOrder = 130, ToastOrder = 140;
 
     /// <summary>The toast's text is the first child of its first child, which fades as a group.</summary>
     private static Template Toast { get; } = new(MDebugTips.TemplatePath, root =>
