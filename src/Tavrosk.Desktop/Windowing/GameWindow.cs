@@ -22,8 +22,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
-        window = GlWindow.OnDisplay();
-        FitToDesktop();
+        window = GlWindow.OnDisplay(OpeningSize);
+        KeepShape();
         SetIcon();
         SDL_GL_SetSwapInterval(1);
         renderer = new FrameRenderer(window.Gl, Quality.For(window.Gl));
@@ -43,11 +43,11 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>The window appears with its first picture, so that it never stands empty while the game loads.</summary>
     public void Draw()
     {
-        if (!isShown)
-            isShown = SDL_ShowWindow(window.Handle);
         int width, height;
         SDL_GetWindowSizeInPixels(window.Handle, &width, &height);
         renderer.Draw(0, width, height, PixelArea.ScreenIn(width, height));
+        if (!isShown)
+            isShown = SDL_ShowWindow(window.Handle);
         SDL_GL_SwapWindow(window.Handle);
     }
 
@@ -75,16 +75,26 @@ internal sealed unsafe class GameWindow : IDisposable
         window.Dispose();
     }
 
-    private void FitToDesktop()
+    /// <summary>
+    /// About 85 % of the desktop's height. The window opens at its size rather than being resized before it is shown,
+    /// since the first picture after a resize may still be drawn at the old size.
+    /// </summary>
+    private static (int Width, int Height) OpeningSize()
     {
         SDL_Rect desktop;
-        var isKnown = SDL_GetDisplayBounds(SDL_GetPrimaryDisplay(), &desktop);
-        var height = isKnown ? (int)(desktop.h * ShareOfDesktopHeight) : Screen.Height;
-        SDL_SetWindowSize(window.Handle, (int)MathF.Round(height * Shape), height);
+        if (!SDL_GetDisplayBounds(SDL_GetPrimaryDisplay(), &desktop))
+            return (Screen.Width, Screen.Height);
+        var height = (int)(desktop.h * ShareOfDesktopHeight);
+        return ((int)MathF.Round(height * Shape), height);
+    }
+
+    private void KeepShape()
+    {
         SDL_SetWindowMinimumSize(window.Handle, (int)(LeastHeight * Shape), LeastHeight);
 
         // Keeping its shape, a window that is pulled wide would grow out of the bottom of the desktop.
-        if (isKnown)
+        SDL_Rect desktop;
+        if (SDL_GetDisplayBounds(SDL_GetPrimaryDisplay(), &desktop))
             SDL_SetWindowMaximumSize(window.Handle, (int)(desktop.h * Shape), desktop.h);
         SDL_SetWindowAspectRatio(window.Handle, Shape, Shape);
         SDL_SetWindowPosition(window.Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
