@@ -46,8 +46,8 @@ internal sealed unsafe class GameWindow : IDisposable
         int width, height;
         SDL_GetWindowSizeInPixels(window.Handle, &width, &height);
         renderer.Draw(0, width, height, PixelArea.ScreenIn(width, height));
-        if (!isShown)
-            isShown = SDL_ShowWindow(window.Handle);
+        if (!isShown && (isShown = SDL_ShowWindow(window.Handle)))
+            FitWithinDesktop();
         SDL_GL_SwapWindow(window.Handle);
     }
 
@@ -81,23 +81,45 @@ internal sealed unsafe class GameWindow : IDisposable
     /// </summary>
     private static (int Width, int Height) OpeningSize()
     {
+        var display = SDL_GetPrimaryDisplay();
         SDL_Rect desktop;
-        if (!SDL_GetDisplayBounds(SDL_GetPrimaryDisplay(), &desktop))
+        if (!SDL_GetDisplayBounds(display, &desktop))
             return (Screen.Width, Screen.Height);
         var height = (int)(desktop.h * ShareOfDesktopHeight);
+        if (SDL_GetDisplayUsableBounds(display, &desktop))
+            height = Math.Min(height, LargestIn(desktop.w, desktop.h).Height);
         return ((int)MathF.Round(height * Shape), height);
     }
 
     private void KeepShape()
     {
         SDL_SetWindowMinimumSize(window.Handle, (int)(LeastHeight * Shape), LeastHeight);
-
-        // Keeping its shape, a window that is pulled wide would grow out of the bottom of the desktop.
-        SDL_Rect desktop;
-        if (SDL_GetDisplayBounds(SDL_GetPrimaryDisplay(), &desktop))
-            SDL_SetWindowMaximumSize(window.Handle, (int)(desktop.h * Shape), desktop.h);
+        FitWithinDesktop();
         SDL_SetWindowAspectRatio(window.Handle, Shape, Shape);
         SDL_SetWindowPosition(window.Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+    }
+
+    /// <summary>
+    /// Keeping its shape, a window that is pulled wide would grow out of the bottom of the desktop. Its frame is known
+    /// only once it is shown, so this is done again then.
+    /// </summary>
+    private void FitWithinDesktop()
+    {
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window.Handle), &usable))
+            return;
+        int top = 0, left = 0, bottom = 0, right = 0;
+        if (!SDL_GetWindowBordersSize(window.Handle, &top, &left, &bottom, &right))
+            top = left = bottom = right = 0;
+        var (width, height) = LargestIn(usable.w - left - right, usable.h - top - bottom);
+        SDL_SetWindowMaximumSize(window.Handle, width, height);
+    }
+
+    /// <summary>The largest size of the screen's shape that a room holds.</summary>
+    private static (int Width, int Height) LargestIn(int width, int height)
+    {
+        var fit = Math.Max(LeastHeight, Math.Min(height, (int)(width / Shape)));
+        return ((int)MathF.Round(fit * Shape), fit);
     }
 
     private void SetIcon()
