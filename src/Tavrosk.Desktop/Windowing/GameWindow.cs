@@ -22,8 +22,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
-        window = GlWindow.OnDisplay();
-        FitToDesktop();
+        window = GlWindow.OnDisplay(OpeningSize);
+        KeepShape();
         SetIcon();
         SDL_GL_SetSwapInterval(1);
         renderer = new FrameRenderer(window.Gl, Quality.For(window.Gl));
@@ -43,11 +43,11 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>The window appears with its first picture, so that it never stands empty while the game loads.</summary>
     public void Draw()
     {
-        if (!isShown)
-            isShown = SDL_ShowWindow(window.Handle);
         int width, height;
         SDL_GetWindowSizeInPixels(window.Handle, &width, &height);
         renderer.Draw(0, width, height, PixelArea.ScreenIn(width, height));
+        if (!isShown && (isShown = SDL_ShowWindow(window.Handle)))
+            FitWithinDesktop();
         SDL_GL_SwapWindow(window.Handle);
     }
 
@@ -75,19 +75,51 @@ internal sealed unsafe class GameWindow : IDisposable
         window.Dispose();
     }
 
-    private void FitToDesktop()
+    /// <summary>
+    /// About 85 % of the desktop's height. The window opens at its size rather than being resized before it is shown,
+    /// since the first picture after a resize may still be drawn at the old size.
+    /// </summary>
+    private static (int Width, int Height) OpeningSize()
     {
+        var display = SDL_GetPrimaryDisplay();
         SDL_Rect desktop;
-        var isKnown = SDL_GetDisplayBounds(SDL_GetPrimaryDisplay(), &desktop);
-        var height = isKnown ? (int)(desktop.h * ShareOfDesktopHeight) : Screen.Height;
-        SDL_SetWindowSize(window.Handle, (int)MathF.Round(height * Shape), height);
-        SDL_SetWindowMinimumSize(window.Handle, (int)(LeastHeight * Shape), LeastHeight);
+        if (!SDL_GetDisplayBounds(display, &desktop))
+            return (Screen.Width, Screen.Height);
+        var height = (int)(desktop.h * ShareOfDesktopHeight);
+        if (SDL_GetDisplayUsableBounds(display, &desktop))
+            height = Math.Min(height, LargestIn(desktop.w, desktop.h).Height);
+        return ((int)MathF.Round(height * Shape), height);
+    }
 
-        // Keeping its shape, a window that is pulled wide would grow out of the bottom of the desktop.
-        if (isKnown)
-            SDL_SetWindowMaximumSize(window.Handle, (int)(desktop.h * Shape), desktop.h);
+    private void KeepShape()
+    {
+        SDL_SetWindowMinimumSize(window.Handle, (int)(LeastHeight * Shape), LeastHeight);
+        FitWithinDesktop();
         SDL_SetWindowAspectRatio(window.Handle, Shape, Shape);
         SDL_SetWindowPosition(window.Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+    }
+
+    /// <summary>
+    /// Keeping its shape, a window that is pulled wide would grow out of the bottom of the desktop. Its frame is known
+    /// only once it is shown, so this is done again then.
+    /// </summary>
+    private void FitWithinDesktop()
+    {
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window.Handle), &usable))
+            return;
+        int top = 0, left = 0, bottom = 0, right = 0;
+        if (!SDL_GetWindowBordersSize(window.Handle, &top, &left, &bottom, &right))
+            top = left = bottom = right = 0;
+        var (width, height) = LargestIn(usable.w - left - right, usable.h - top - bottom);
+        SDL_SetWindowMaximumSize(window.Handle, width, height);
+    }
+
+    /// <summary>The largest size of the screen's shape that a room holds.</summary>
+    private static (int Width, int Height) LargestIn(int width, int height)
+    {
+        var fit = Math.Max(LeastHeight, Math.Min(height, (int)(width / Shape)));
+        return ((int)MathF.Round(fit * Shape), fit);
     }
 
     private void SetIcon()

@@ -9,14 +9,14 @@ public sealed unsafe class GlWindow : IDisposable
 {
     private readonly SDL_GLContextState* context;
 
-    private GlWindow()
+    private GlWindow(int width, int height)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
 
-        Handle = SDL_CreateWindow("Tavrosk", Screen.Width, Screen.Height, SDL_WindowFlags.SDL_WINDOW_OPENGL
+        Handle = SDL_CreateWindow("Tavrosk", width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
@@ -30,7 +30,8 @@ public sealed unsafe class GlWindow : IDisposable
     internal SDL_Window* Handle { get; }
 
     /// <summary>SDL would fall back on a driver that shows nothing; that counts as a display only if it was asked for.</summary>
-    public static GlWindow OnDisplay()
+    /// <param name="size">The size to open at, asked once the display can be looked at.</param>
+    public static GlWindow OnDisplay(Func<(int Width, int Height)> size)
     {
         var isAskedFor = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
 
@@ -42,7 +43,8 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (!isAskedFor && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
             throw new FatalException("Tavrosk needs a display to open its window on, and found none.");
-        return new GlWindow();
+        var (width, height) = size();
+        return new GlWindow(width, height);
     }
 
     /// <summary>For taking pictures: without a display where the system can do that, else in a window that is never shown.</summary>
@@ -50,7 +52,7 @@ public sealed unsafe class GlWindow : IDisposable
     {
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
-        return OnDisplay();
+        return OnDisplay(() => (Screen.Width, Screen.Height));
     }
 
     public void Dispose()

@@ -9,6 +9,8 @@ internal static class LevelTab
     public const float DeckY = 338;
 
     private const float RowHeight = 84;
+    private const float WindowInset = 12;
+    private const float TitleHeight = 44;
     private const float OffersY = -TopBar.Height - 58;
 
     private static readonly Sprite Shade = new((canvas, size) =>
@@ -54,16 +56,16 @@ internal static class LevelTab
         home.tr_AirdropPos = tab.AddChild("AirdropPos").At(Anchor.TopLeft, 200, OffersY).Transform;
     }
 
-    /// <summary>The name plate on the top edge of the list or of the box slots.</summary>
+    /// <summary>The name plate on the top edge of the list or of the box slots. It ends where the list's window begins.</summary>
     public static void AddTitle(SceneObject tile, string textId) =>
-        tile.AddImage("Title", Plates.Bead(Theme.Amber)).Sized(140, 44).At(Anchor.Top, 0, 6).Owner
-            .AddCaption(textId, Theme.SmallSize).Stretched(12, 4, 12, 6);
+        tile.AddImage("Title", Plates.Bead(Theme.Amber)).Sized(140, TitleHeight).At(Anchor.Top, 0, TitleHeight / 2 - WindowInset)
+            .Owner.AddCaption(textId, Theme.SmallSize).Stretched(12, 4, 12, 6);
 
     /// <summary>A drum that shows three of the list's rows, with a frame round the chosen one.</summary>
     private static SnappingList AddList(SceneObject tab)
     {
         var drum = tab.AddTile("Levels", Theme.Navy).Sized(172, 262).At(Anchor.BottomLeft, 98, DeckY).Owner;
-        var view = drum.AddGroup("Window").Stretched(6, 12, 6, 12).With(new Mask()).AddViewport("listView2");
+        var view = drum.AddGroup("Window").Stretched(6, WindowInset, 6, WindowInset).With(new Mask()).AddViewport("listView2");
         drum.AddImage("Chosen", Plates.Frame).Sized(156, 92).At(0, -1).Tinted(Theme.Amber).Transform.SiblingIndex = 0;
         AddTitle(drum, "home.level");
         return view.Sized(160, 2 * StagePanel.RowOffset + RowHeight)

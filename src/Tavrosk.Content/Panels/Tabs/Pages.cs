@@ -10,6 +10,10 @@ internal static class Pages
     private const float Slide = SlidingTab.UpY - SlidingTab.DownY;
 
     private const float RibbonRise = 48;
+    private const float RibbonHeight = 112;
+
+    /// <summary>Where a list on a card may start: below the title ribbon, tails and all, with a little room to spare.</summary>
+    public const float BelowTitle = RibbonHeight - RibbonRise + 8;
 
     extension(SceneObject root)
     {
@@ -37,7 +41,8 @@ internal static class Pages
     private static SceneObject AddTitledCard(SceneObject content, string titleId, Color ribbon, float foot, float top)
     {
         var card = content.AddCard("Card").Sized(722, top - foot).At(Anchor.Bottom, 0, (top + foot) / 2).Owner;
-        card.AddRibbon("Title", ribbon).Sized(500, 112).At(Anchor.Top, 0, RibbonRise - 56).WithCaption(titleId);
+        card.AddRibbon("Title", ribbon).Sized(500, RibbonHeight).At(Anchor.Top, 0, RibbonRise - RibbonHeight / 2)
+            .WithCaption(titleId);
         return card;
     }
 }

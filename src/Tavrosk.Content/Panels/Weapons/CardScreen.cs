@@ -16,7 +16,7 @@ internal static class CardScreen
         {
             mItemList = [AddCell(node, -0.51f, tanks), AddCell(node, 0.51f, tanks)],
         }));
-        var list = page.AddList(row, RowHeight, top: 56, bottom: 26);
+        var list = page.AddList(row, RowHeight, top: Pages.BelowTitle, bottom: 26);
         var panel = root.Add(new WeaponPanel
         {
             list_RenderWeapon = tanks.Pictures, listView2 = list, weaponcontent = list.Owner,

@@ -14,7 +14,7 @@ internal static class WeaponShop
         var sheet = root.AddSheet("weapon.title", Theme.Green, out var close);
         var tanks = Gallery.OfTanks(root);
         var cell = new Template(WeaponPanelTANK.CellTemplateName, node => BuildCell(node, tanks));
-        var cells = sheet.AddScrollView("Tanks").Stretched(20, 52, 20, 44).Content.Owner;
+        var cells = sheet.AddScrollView("Tanks").Stretched(20, Pages.BelowTitle, 20, 44).Content.Owner;
         cells.Add(new GridLayout(columns: 1, new Vector2(CellWidth, CellHeight))
         {
             Spacing = Gap, Padding = 30, FitsContent = true,
@@ -25,7 +25,7 @@ internal static class WeaponShop
             WeaponContent = tanks.Displays,
             list_RenderWeapon = tanks.Pictures,
             shopObj = cells.AddChild(cell),
-            listView2 = sheet.AddList(cell, CellHeight + Gap, top: 52, bottom: 44).Hidden(),
+            listView2 = sheet.AddList(cell, CellHeight + Gap, top: Pages.BelowTitle, bottom: 44).Hidden(),
         });
     });
 
