@@ -37,6 +37,7 @@ public sealed unsafe class DesktopHost
             using var speakers = Speakers.Open();
             using var run = new Run(launch.Catalog, settings, TimeProvider.System);
             run.Provide<IBrowser>(new SystemBrowser());
+            run.Provide(DiskQueue.InBackground(run));
             Log.Reported += Console.Error.WriteLine;
             new DesktopHost(run, window, speakers).Play(launch.FirstScene);
             return 0;

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 
 namespace Tavrosk.Game;
@@ -8,6 +9,19 @@ namespace Tavrosk.Game;
 internal sealed class SaveFile
 {
     private readonly string path = GameDefines.SAVEDATA_FILENAME;
+    private readonly string key = Settings.Current.SaveKey;
+    private readonly DiskQueue disk = Run.Current.State<DiskQueue>();
+
+    /// <summary>What the disk has said of the writes since the last look: null for one that went well, or why one failed.</summary>
+    private readonly ConcurrentQueue<string?> outcomes = new();
+
+    private readonly Lock gate = new();
+
+    /// <summary>The newest text of the record that the disk has not taken yet. The disk writes only the newest.</summary>
+    private string? waiting;
+
+    /// <summary>The text of the record as it was last handed to the disk.</summary>
+    private string? handedOver;
 
     /// <summary>While the file is one that could not be read: the name under which the next write leaves it.</summary>
     private string? asidePath;
@@ -26,20 +40,63 @@ internal sealed class SaveFile
 
     private string BackupPath => path + ".bak";
 
-    public void Write()
+    /// <summary>Takes the record as it is now, for the disk to write. The frame waits only for the record's text.</summary>
+    public void Write() => HandOver(IOHelper.SerializeObject(Record));
+
+    /// <summary>Writes the record if it is not as it was last written, and hears how the earlier writes went.</summary>
+    public void Follow()
     {
+        var text = IOHelper.SerializeObject(Record);
+        if (text != handedOver)
+            HandOver(text);
+        else
+            Hear();
+    }
+
+    /// <summary>Waits until the record is on the disk.</summary>
+    public void Finish()
+    {
+        disk.Finish();
+        Hear();
+    }
+
+    private void HandOver(string text)
+    {
+        handedOver = text;
+        bool isQueued;
+        lock (gate)
+            (isQueued, waiting) = (waiting is not null, text);
+        if (!isQueued)
+            disk.Add(Store);
+        Hear();
+    }
+
+    /// <summary>On the disk's side: writes the newest text, and leaves what became of it.</summary>
+    private void Store()
+    {
+        string text;
+        lock (gate)
+            (text, waiting) = (waiting!, null);
         try
         {
-            IOHelper.CreateDirectory(GameDefines.SAVEDATA_DIRECTORY);
-            IOHelper.SetData(path, Record, keepOldAs: asidePath ?? BackupPath);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            SafeFile.Write(path, IOHelper.RijndaelEncrypt(text, key), keepOldAs: asidePath ?? BackupPath);
             asidePath = null;
-            isFailing = false;
+            outcomes.Enqueue(null);
         }
         catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
         {
-            if (!isFailing)
-                Log.Report($"The game could not be saved: {failure.Message}");
-            isFailing = true;
+            outcomes.Enqueue(failure.Message);
+        }
+    }
+
+    private void Hear()
+    {
+        while (outcomes.TryDequeue(out var failure))
+        {
+            if (failure is not null && !isFailing)
+                Log.Report($"The game could not be saved: {failure}");
+            isFailing = failure is not null;
         }
     }
 
