@@ -33,6 +33,7 @@ public sealed unsafe class DesktopHost
                 Language = Device.LanguageOf(CultureInfo.CurrentUICulture.Name),
                 Arguments = arguments,
             });
+            using var dataLock = DataLock.Take(settings.DataDirectory);
             using var window = new GameWindow();
             using var speakers = Speakers.Open();
             using var run = new Run(launch.Catalog, settings, TimeProvider.System);
