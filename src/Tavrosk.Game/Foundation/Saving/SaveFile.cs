@@ -90,12 +90,15 @@ internal sealed class SaveFile
         }
     }
 
+    /// <summary>A write that failed is tried again with the next look, though the record may not have changed since.</summary>
     private void Hear()
     {
         while (outcomes.TryDequeue(out var failure))
         {
             if (failure is not null && !isFailing)
                 Log.Report($"The game could not be saved: {failure}");
+            if (failure is not null)
+                handedOver = null;
             isFailing = failure is not null;
         }
     }

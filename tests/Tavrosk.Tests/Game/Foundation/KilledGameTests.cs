@@ -41,6 +41,17 @@ public sealed class KilledGameTests : IDisposable
         Assert.Equal(earned, game.Wait(1).Kill().Save.Money);
     }
 
+    [Fact]
+    public void A_write_that_failed_is_tried_again_without_a_further_change()
+    {
+        var draft = Directory.CreateDirectory(SavePath + ".tmp");
+        game.Click("btn_Shop").Click("btn_Free").Wait(1.5);
+
+        draft.Delete();
+
+        Assert.Equal(3300, game.Wait(1).Kill().Save.Money);
+    }
+
     /// <summary>How many of the frames in that time have written the file.</summary>
     private int WritesIn(double seconds, Action? eachFrame = null)
     {
