@@ -1,5 +1,7 @@
+using System.Buffers;
 using System.Collections.Concurrent;
 using System.Globalization;
+using System.Text.Json;
 
 namespace Tavrosk.Game;
 
@@ -17,11 +19,16 @@ internal sealed class SaveFile
 
     private readonly Lock gate = new();
 
-    /// <summary>The newest text of the record that the disk has not taken yet. The disk writes only the newest.</summary>
-    private string? waiting;
+    /// <summary>The record's JSON as it is now. It is made into the same buffer at every look, which costs next to nothing.</summary>
+    private readonly ArrayBufferWriter<byte> looked = new();
 
-    /// <summary>The text of the record as it was last handed to the disk.</summary>
-    private string? handedOver;
+    private readonly Utf8JsonWriter writer;
+
+    /// <summary>The newest JSON of the record that the disk has not taken yet. The disk writes only the newest.</summary>
+    private byte[]? waiting;
+
+    /// <summary>The JSON of the record as it was last handed to the disk.</summary>
+    private byte[]? handedOver;
 
     /// <summary>While the file is one that could not be read: the name under which the next write leaves it.</summary>
     private string? asidePath;
@@ -30,6 +37,7 @@ internal sealed class SaveFile
 
     public SaveFile()
     {
+        writer = SaveJson.Writer(looked);
         var stored = Read(path);
         Record = stored ?? (File.Exists(path) ? Recover() : SaveData.GetDefaultSaveData());
         if (stored is null)
@@ -41,14 +49,14 @@ internal sealed class SaveFile
     private string BackupPath => path + ".bak";
 
     /// <summary>Takes the record as it is now, for the disk to write. The frame waits only for the record's text.</summary>
-    public void Write() => HandOver(IOHelper.SerializeObject(Record));
+    public void Write() => HandOver(Look().ToArray());
 
     /// <summary>Writes the record if it is not as it was last written, and hears how the earlier writes went.</summary>
     public void Follow()
     {
-        var text = IOHelper.SerializeObject(Record);
-        if (text != handedOver)
-            HandOver(text);
+        var json = Look();
+        if (handedOver is null || !json.SequenceEqual(handedOver))
+            HandOver(json.ToArray());
         else
             Hear();
     }
@@ -60,12 +68,21 @@ internal sealed class SaveFile
         Hear();
     }
 
-    private void HandOver(string text)
+    private ReadOnlySpan<byte> Look()
     {
-        handedOver = text;
+        looked.ResetWrittenCount();
+        writer.Reset(looked);
+        JsonSerializer.Serialize(writer, Record, SaveJson.Format);
+        writer.Flush();
+        return looked.WrittenSpan;
+    }
+
+    private void HandOver(byte[] json)
+    {
+        handedOver = json;
         bool isQueued;
         lock (gate)
-            (isQueued, waiting) = (waiting is not null, text);
+            (isQueued, waiting) = (waiting is not null, json);
         if (!isQueued)
             disk.Add(Store);
         Hear();
@@ -74,13 +91,13 @@ internal sealed class SaveFile
     /// <summary>On the disk's side: writes the newest text, and leaves what became of it.</summary>
     private void Store()
     {
-        string text;
+        byte[] json;
         lock (gate)
-            (text, waiting) = (waiting!, null);
+            (json, waiting) = (waiting!, null);
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            SafeFile.Write(path, IOHelper.RijndaelEncrypt(text, key), keepOldAs: asidePath ?? BackupPath);
+            SafeFile.Write(path, IOHelper.RijndaelEncrypt(json, key), keepOldAs: asidePath ?? BackupPath);
             asidePath = null;
             outcomes.Enqueue(null);
         }
