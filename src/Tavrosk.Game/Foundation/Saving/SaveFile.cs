@@ -17,14 +17,15 @@ internal sealed class SaveFile
     /// <summary>What the disk has said of the writes since the last look: null for one that went well, or why one failed.</summary>
     private readonly ConcurrentQueue<string?> outcomes = new();
 
-    private readonly Lock gate = new();
-
     /// <summary>The record's JSON as it is now. It is made into the same buffer at every look, which costs next to nothing.</summary>
     private readonly ArrayBufferWriter<byte> looked = new();
 
     private readonly Utf8JsonWriter writer;
 
-    /// <summary>The newest JSON of the record that the disk has not taken yet. The disk writes only the newest.</summary>
+    /// <summary>
+    /// The newest JSON of the record that the disk has not taken yet. The disk writes only the newest. It is swapped without a
+    /// lock, so that the frame never waits for a disk thread that has lost its processor.
+    /// </summary>
     private byte[]? waiting;
 
     /// <summary>The JSON of the record as it was last handed to the disk.</summary>
@@ -80,10 +81,7 @@ internal sealed class SaveFile
     private void HandOver(byte[] json)
     {
         handedOver = json;
-        bool isQueued;
-        lock (gate)
-            (isQueued, waiting) = (waiting is not null, json);
-        if (!isQueued)
+        if (Interlocked.Exchange(ref waiting, json) is null)
             disk.Add(Store);
         Hear();
     }
@@ -91,9 +89,7 @@ internal sealed class SaveFile
     /// <summary>On the disk's side: writes the newest text, and leaves what became of it.</summary>
     private void Store()
     {
-        byte[] json;
-        lock (gate)
-            (json, waiting) = (waiting!, null);
+        var json = Interlocked.Exchange(ref waiting, null)!;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
