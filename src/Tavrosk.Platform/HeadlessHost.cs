@@ -8,7 +8,9 @@ public class HeadlessHost : IDisposable
     public HeadlessHost(ResourceCatalog catalog, Settings settings, VirtualClock clock)
     {
         Clock = clock;
+        var dataLock = DataLock.Take(settings.DataDirectory);
         Run = new Run(catalog, settings, clock);
+        Run.Provide(dataLock);
         Run.Faults.Recorded += faults.Add;
     }
 

@@ -48,15 +48,32 @@ public sealed partial class Playthrough
         return hits.OrderBy(spot => spot.Hit != node && node.Get<IClickHandler>() is not null).FirstOrDefault().Point;
     }
 
+    /// <summary>
+    /// Clicks the widget once it has stopped moving, if the pointer still reaches it then. A widget on its way out, such as
+    /// the tab bar in the moment after Play, counts as open until it has gone; a player does not chase it.
+    /// </summary>
+    public bool TryClick(string widget)
+    {
+        if (Settle(() => Named(widget)) is not { } point)
+            return false;
+        Click(point);
+        return true;
+    }
+
     private Vector2 Reach(string widget) => Reach(widget, () => Named(widget));
 
-    /// <summary>Waits until the widget is open to the pointer and has all but stopped moving.</summary>
-    private Vector2 Reach(string name, Func<IEnumerable<SceneObject>> candidates)
+    private Vector2 Reach(string name, Func<IEnumerable<SceneObject>> candidates) =>
+        Settle(candidates) ?? throw new InvalidOperationException(Obstacle(name, candidates));
+
+    /// <summary>
+    /// Waits until the widget is open to the pointer and has all but stopped moving. Where it is when patience runs out, if it
+    /// is open then; null if not.
+    /// </summary>
+    private Vector2? Settle(Func<IEnumerable<SceneObject>> candidates)
     {
         Vector2? point = null;
-        return Host.Until(HasSettled, Patience) || point is not null
-            ? point!.Value
-            : throw new InvalidOperationException(Obstacle());
+        _ = Host.Until(HasSettled, Patience);
+        return point;
 
         bool HasSettled()
         {
@@ -64,10 +81,11 @@ public sealed partial class Playthrough
             point = candidates().Select(OpenPoint).FirstOrDefault(open => open is not null);
             return (point - before)?.Length() < 2;
         }
+    }
 
-        string Obstacle() => candidates().FirstOrDefault() is not { } node
+    private static string Obstacle(string name, Func<IEnumerable<SceneObject>> candidates) =>
+        candidates().FirstOrDefault() is not { } node
             ? $"No widget \"{name}\" is showing."
             : $"{node} cannot be clicked: at its centre the pointer finds "
                 + $"{Pointer.Raycast(node.Widget.ScreenPoint(Anchor.Centre))?.ToString() ?? "nothing"}.";
-    }
 }

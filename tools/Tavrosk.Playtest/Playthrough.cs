@@ -45,6 +45,14 @@ public sealed partial class Playthrough : IDisposable
         return this;
     }
 
+    /// <summary>Ends the game as a kill does, without a word to it, and starts again with whatever had reached the disk.</summary>
+    public Playthrough Kill()
+    {
+        Host.Dispose();
+        Boot();
+        return this;
+    }
+
     public Playthrough Wait(double seconds)
     {
         Host.Seconds(seconds);

@@ -33,10 +33,12 @@ public sealed unsafe class DesktopHost
                 Language = Device.LanguageOf(CultureInfo.CurrentUICulture.Name),
                 Arguments = arguments,
             });
+            using var dataLock = DataLock.Take(settings.DataDirectory);
             using var window = new GameWindow();
             using var speakers = Speakers.Open();
             using var run = new Run(launch.Catalog, settings, TimeProvider.System);
             run.Provide<IBrowser>(new SystemBrowser());
+            run.Provide(DiskQueue.InBackground(run));
             Log.Reported += Console.Error.WriteLine;
             new DesktopHost(run, window, speakers).Play(launch.FirstScene);
             return 0;

@@ -63,6 +63,7 @@ internal static class BenchCommand
         new Tour(game, host).Play();
         var secondHeap = GC.GetTotalMemory(forceFullCollection: true);
         process.Refresh();
+        var longestSave = LongestSave(game);
 
         if (withDetails)
             Describe([home, .. tour.Loads, .. tour.Battles]);
@@ -75,6 +76,32 @@ internal static class BenchCommand
         Print("first_frame_ms", firstFrame.TotalMilliseconds);
         Print("peak_mib", process.PeakWorkingSet64 / Mebibyte);
         Print("heap_growth_percent", 100.0 * (secondHeap - firstHeap) / firstHeap);
+        Print("save_write_max_ms", longestSave);
+    }
+
+    /// <summary>
+    /// The longest that a frame waits for a save of a record that two tours have filled, in a second with a change and a save
+    /// in every frame while the disk writes in the background. The median of ten such seconds, since on a busy machine any
+    /// stretch of code may now and then lose its processor for milliseconds.
+    /// </summary>
+    private static double LongestSave(Playthrough game)
+    {
+        const int Seconds = 10;
+        var longest = new List<double>();
+        for (var second = 0; second < Seconds; second++)
+        {
+            var slowest = 0.0;
+            for (var frame = 0; frame < 1 / Time.FrameLength; frame++)
+            {
+                game.Save.Money++;
+                var start = Stopwatch.GetTimestamp();
+                SaveManager.Save();
+                slowest = Math.Max(slowest, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                game.Host.Step();
+            }
+            longest.Add(slowest);
+        }
+        return longest.Order().ElementAt(Seconds / 2);
     }
 
     /// <summary>All the game's work from the choice of a level until it stands in its scenery, and the slowest picture meanwhile.</summary>

@@ -21,8 +21,12 @@ internal sealed class TimedHost : HeadlessHost
     private List<FrameCost>? costs;
     private double drawing;
 
-    public TimedHost(OffscreenRenderer renderer, Settings settings, VirtualClock clock) : base(GameContent.Catalog, settings, clock) =>
+    /// <summary>The disk works in the background, as it does for the game's executable.</summary>
+    public TimedHost(OffscreenRenderer renderer, Settings settings, VirtualClock clock) : base(GameContent.Catalog, settings, clock)
+    {
         (this.renderer, drawTimed) = (renderer, Draw);
+        Run.Provide(DiskQueue.InBackground(Run));
+    }
 
     public int FramesPerPicture { get; set; } = 1;
 

@@ -189,9 +189,8 @@ public sealed class Monkey : IDisposable
         {
             if (clicks == LongestWayHome)
                 throw new InvalidOperationException("The home screen cannot be reached.");
-            if (Array.Find(["btn_CloseAd", "btn_Stage"], game.CanClick) is { } door && chance.Next(2) == 0)
-                game.Click(door);
-            else
+            if (Array.Find(["btn_CloseAd", "btn_Stage"], game.CanClick) is not { } door || chance.Next(2) != 0
+                || !game.TryClick(door))
                 game.Click(AnyControl());
             game.Wait(0.5);
         }

@@ -49,10 +49,13 @@ public static class IOHelper
         RijndaelEncrypt(json, new string('-', 32));
     }
 
-    public static string RijndaelEncrypt(string pString, string pKey)
+    public static string RijndaelEncrypt(string pString, string pKey) => RijndaelEncrypt(Encoding.UTF8.GetBytes(pString), pKey);
+
+    /// <summary>The cipher step for a text that is already UTF-8.</summary>
+    internal static string RijndaelEncrypt(byte[] utf8, string pKey)
     {
         using var cipher = Cipher(pKey);
-        return Convert.ToBase64String(cipher.EncryptEcb(Encoding.UTF8.GetBytes(pString), PaddingMode.PKCS7));
+        return Convert.ToBase64String(cipher.EncryptEcb(utf8, PaddingMode.PKCS7));
     }
 
     public static string RijndaelDecrypt(string pString, string pKey)

@@ -1,4 +1,7 @@
+using System.Buffers;
+using System.Collections.Concurrent;
 using System.Globalization;
+using System.Text.Json;
 
 namespace Tavrosk.Game;
 
@@ -12,6 +15,25 @@ internal sealed class SaveFile
     private const long LargestSave = 4 << 20;
 
     private readonly string path = GameDefines.SAVEDATA_FILENAME;
+    private readonly string key = Settings.Current.SaveKey;
+    private readonly DiskQueue disk = Run.Current.State<DiskQueue>();
+
+    /// <summary>What the disk has said of the writes since the last look: null for one that went well, or why one failed.</summary>
+    private readonly ConcurrentQueue<string?> outcomes = new();
+
+    /// <summary>The record's JSON as it is now. It is made into the same buffer at every look, which costs next to nothing.</summary>
+    private readonly ArrayBufferWriter<byte> looked = new();
+
+    private readonly Utf8JsonWriter writer;
+
+    /// <summary>
+    /// The newest JSON of the record that the disk has not taken yet. The disk writes only the newest. It is swapped without a
+    /// lock, so that the frame never waits for a disk thread that has lost its processor.
+    /// </summary>
+    private byte[]? waiting;
+
+    /// <summary>The JSON of the record as it was last handed to the disk.</summary>
+    private byte[]? handedOver;
 
     /// <summary>While the file is one that could not be read: the name under which the next write leaves it.</summary>
     private string? asidePath;
@@ -20,6 +42,7 @@ internal sealed class SaveFile
 
     public SaveFile()
     {
+        writer = SaveJson.Writer(looked);
         if (Read(path) is { } stored)
         {
             Record = stored;
@@ -34,7 +57,9 @@ internal sealed class SaveFile
         // The backup is set aside before a write can put the first save of the new game in its place.
         var backupAside = hasDamagedBackup ? SetAside(BackupPath, FreeAsidePath(taken: damagedSave)) : null;
         Record = backup ?? SaveData.GetDefaultSaveData();
-        var failure = TryWrite();
+        // The first record of a launch is written at once, so that what became of a damaged save can be told truly.
+        waiting = handedOver = Look().ToArray();
+        Store();
         if (isDamaged || hasDamagedBackup || backup is not null)
         {
             var save = isDamaged
@@ -44,7 +69,7 @@ internal sealed class SaveFile
             Tell(backup is null ? "save.reset" : "save.restored",
                 $"{save}{backupFate}; {(backup is null ? "a new game begins" : "the game goes on from the backup")}.");
         }
-        Report(failure);
+        Hear();
     }
 
     public SaveData Record { get; }
@@ -54,36 +79,78 @@ internal sealed class SaveFile
 
     private string BackupPath => path + ".bak";
 
-    public void Write() => Report(TryWrite());
+    /// <summary>Takes the record as it is now, for the disk to write. The frame waits only for the record's text.</summary>
+    public void Write() => HandOver(Look().ToArray());
 
-    /// <returns>What kept the record from the disk, if anything did.</returns>
-    private Exception? TryWrite()
+    /// <summary>Writes the record if it is not as it was last written, and hears how the earlier writes went.</summary>
+    public void Follow()
     {
+        var json = Look();
+        if (handedOver is null || !json.SequenceEqual(handedOver))
+            HandOver(json.ToArray());
+        else
+            Hear();
+    }
+
+    /// <summary>Waits until the record is on the disk.</summary>
+    public void Finish()
+    {
+        disk.Finish();
+        Hear();
+    }
+
+    private ReadOnlySpan<byte> Look()
+    {
+        looked.ResetWrittenCount();
+        writer.Reset(looked);
+        JsonSerializer.Serialize(writer, Record, SaveJson.Format);
+        writer.Flush();
+        return looked.WrittenSpan;
+    }
+
+    private void HandOver(byte[] json)
+    {
+        handedOver = json;
+        if (Interlocked.Exchange(ref waiting, json) is null)
+            disk.Add(Store);
+        Hear();
+    }
+
+    /// <summary>On the disk's side: writes the newest text, and leaves what became of it.</summary>
+    private void Store()
+    {
+        var json = Interlocked.Exchange(ref waiting, null)!;
         try
         {
-            IOHelper.CreateDirectory(GameDefines.SAVEDATA_DIRECTORY);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             // Nothing can be written where a directory stands, and it may hold something.
             if (asidePath is not null && Directory.Exists(path))
                 Directory.Move(path, asidePath);
-            IOHelper.SetData(path, Record, keepOldAs: asidePath ?? BackupPath);
+            SafeFile.Write(path, IOHelper.RijndaelEncrypt(json, key), keepOldAs: asidePath ?? BackupPath);
             asidePath = null;
-            return null;
+            outcomes.Enqueue(null);
         }
         catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
         {
             // A write can fail after the damaged file has gone aside, and the next must not put a save in its place.
             if (asidePath is not null && Path.Exists(asidePath))
                 asidePath = null;
-            return failure;
+            outcomes.Enqueue(failure.Message);
         }
     }
 
-    /// <summary>Tells of the first failure in a row.</summary>
-    private void Report(Exception? failure)
+    /// <summary>A write that failed is tried again with the next look, though the record may not have changed since.</summary>
+    private void Hear()
     {
-        if (failure is not null && !isFailing)
-            Tell("save.failed", $"The game could not be saved: {failure.Message}");
-        isFailing = failure is not null;
+        while (outcomes.TryDequeue(out var failure))
+        {
+            // Only the first failure in a row is told.
+            if (failure is not null && !isFailing)
+                Tell("save.failed", $"The game could not be saved: {failure}");
+            if (failure is not null)
+                handedOver = null;
+            isFailing = failure is not null;
+        }
     }
 
     private static SaveData? Read(string file)

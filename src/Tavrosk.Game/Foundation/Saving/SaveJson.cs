@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -17,11 +18,17 @@ internal sealed partial class SaveJson : JsonSerializerContext
     public static JsonSerializerOptions Format => field ??= new()
     {
         IncludeFields = true,
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Encoder = Escaping,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         TypeInfoResolver = JsonTypeInfoResolver.Combine(Default, new DefaultJsonTypeInfoResolver())
             .WithAddedModifier(PutFieldsFirst),
     };
+
+    /// <summary>The escaping is the writer's to choose, so a writer must be given the format's.</summary>
+    private static JavaScriptEncoder Escaping => JavaScriptEncoder.UnsafeRelaxedJsonEscaping;
+
+    /// <summary>Writes the JSON of the format into a buffer, as UTF-8.</summary>
+    public static Utf8JsonWriter Writer(IBufferWriter<byte> buffer) => new(buffer, new JsonWriterOptions { Encoder = Escaping });
 
     private static void PutFieldsFirst(JsonTypeInfo type)
     {
