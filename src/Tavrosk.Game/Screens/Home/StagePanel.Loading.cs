@@ -53,23 +53,20 @@ public sealed partial class StagePanel
     {
         isNotBlackLoadScene = true;
         var load = BeginLoad(Levels[Index].Scene);
-        LoadLayout(Index);
         yield return Wait.Until(() => load.Progress >= SceneReady);
-        EndLoad(load);
+        EndLoad(load, Index);
     }
-
-    private static void LoadLayout(int level) => TargetManager.Instance.LoadLevel(level, ECreateType.混合生成);
 
     private IEnumerable<Wait> LoadBehindFade(int level, int scene)
     {
         FadeTo(1);
         var load = BeginLoad(scene);
-        yield return Wait.Seconds(FadeSeconds);
-        LoadLayout(level);
-        yield return Wait.Seconds(LayoutSeconds);
+        yield return Wait.Seconds(FadeSeconds + LayoutSeconds);
         yield return Wait.Until(() => load.Progress >= SceneReady);
-        EndLoad(load);
+        EndLoad(load, level);
     }
+
+    private static void LoadLayout(int level) => TargetManager.Instance.LoadLevel(level, ECreateType.混合生成);
 
     private SceneLoad BeginLoad(int scene)
     {
@@ -80,8 +77,13 @@ public sealed partial class StagePanel
         return load;
     }
 
-    private void EndLoad(SceneLoad load)
+    /// <summary>
+    /// Stands the layout up in the frame in which its place comes in. The place brings its own floor, and a tall layout
+    /// that had already settled on the old one would be shaken when that is taken from under it.
+    /// </summary>
+    private void EndLoad(SceneLoad load, int level)
     {
+        LoadLayout(level);
         load.AllowActivation = true;
         runningLoads--;
         EasterEggsManager.Instance.isLoadScene = IsLoading;

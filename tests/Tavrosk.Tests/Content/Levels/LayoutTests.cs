@@ -8,13 +8,35 @@ public class LayoutTests
     public static TheoryData<int> Numbers => [.. LevelContent.Layouts.Select(layout => layout.Number)];
     public static TheoryData<int> LevelsWithExtras => [.. Enumerable.Range(1, Campaign.LastLevel / 3).Select(third => 3 * third)];
 
-    [Theory]
-    [MemberData(nameof(Numbers))]
-    public void Left_alone_a_layout_neither_scores_nor_topples_nor_jitters(int number)
+    public static TheoryData<int, bool> NumbersAndWays
     {
-        using var rehearsal = new Rehearsal(number);
+        get
+        {
+            var cases = new TheoryData<int, bool>();
+            foreach (var layout in LevelContent.Layouts)
+            {
+                cases.Add(layout.Number, false);
+                cases.Add(layout.Number, true);
+            }
+            return cases;
+        }
+    }
 
-        AssertStandsStill(rehearsal.Game);
+    /// <summary>
+    /// A launch stands the layout up in the frame that brings its place in. Picked on the list, or on the way back from a
+    /// battle, it is stood up behind the fade while the place is loaded again, and it must stand through the home screen
+    /// and the battle alike.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(NumbersAndWays))]
+    public void Left_alone_a_layout_neither_scores_nor_topples_nor_jitters(int number, bool pickedOnTheList)
+    {
+        using var game = pickedOnTheList
+            ? Playthrough.LaunchAt(number + 1).Wheel("listView2", 1)
+                .WaitUntil(() => TargetManager.Instance.Level == number && !UIController.Instance.Stage.IsLoading)
+            : Playthrough.LaunchAt(number);
+
+        AssertStandsStill(game, then: () => game.Play());
     }
 
     [Theory]
@@ -160,11 +182,12 @@ public class LayoutTests
         Assert.Equal(shells + rehearsal.Battle.addBulletNum, rehearsal.Battle.BulletNumber);
     }
 
-    private static void AssertStandsStill(Playthrough game)
+    private static void AssertStandsStill(Playthrough game, Action? then = null)
     {
         var bodies = Scene.FindAll<Body>().FindAll(body => !body.IsKinematic && !IsOnARig(body));
         var places = bodies.ConvertAll(body => body.Transform.Position);
 
+        then?.Invoke();
         game.Wait(20);
 
         Assert.All(bodies.Zip(places), each =>
