@@ -1,24 +1,13 @@
 namespace Tavrosk.Tests;
 
 /// <summary>What the game makes of a save that is missing, damaged or out of reach, and of its backup.</summary>
-public sealed class SaveRecoveryTests : IDisposable
+public sealed class SaveRecoveryTests : SaveLaunches
 {
     private const string Damage = "worse";
     private const string Zeros = "\0\0\0\0";
 
-    private readonly ScratchDirectory directory = new();
-    private readonly List<string> reports = [];
-    private HeadlessHost? host;
-
-    private string SavePath => directory.Path + "/Data/Save";
     private string BackupPath => SavePath + ".bak";
     private string Aside(int number) => $"{SavePath}.damaged.{number}";
-
-    public void Dispose()
-    {
-        host?.Dispose();
-        directory.Dispose();
-    }
 
     [Theory]
     [InlineData("missing", "good", 42, "The save is missing; the game goes on from the backup.")]
@@ -108,15 +97,5 @@ public sealed class SaveRecoveryTests : IDisposable
                 File.WriteAllText(file, file == SavePath ? Damage : Zeros);
                 break;
         }
-    }
-
-    private SaveData Launch()
-    {
-        host?.Dispose();
-        host = new HeadlessHost(new ResourceCatalog(), directory.Settings(), new VirtualClock());
-        Log.Reported += reports.Add;
-        new SceneObject("SaveManager").Add<SaveManager>();
-        host.Step();
-        return SaveData.Instance;
     }
 }

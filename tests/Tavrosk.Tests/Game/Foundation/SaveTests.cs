@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Tavrosk.Tests;
 
-public sealed class SaveTests : IDisposable
+public sealed class SaveTests : SaveLaunches
 {
     private static readonly string WholeRecord = """
         {"AllowUserConsent":-1,"OnlineTimeLog":{"OnlineTimeLogSendTime":9,"online_time_log_index":0,
@@ -17,11 +17,6 @@ public sealed class SaveTests : IDisposable
         "CardSlider":0.5,"IsInRuningTimeChanged":true,"IsStartVersion":false,"IsMAXLevel":true}}}
         """.ReplaceLineEndings("");
 
-    private readonly ScratchDirectory directory = new();
-    private readonly List<string> reports = [];
-    private HeadlessHost? host;
-
-    private string SavePath => directory.Path + "/Data/Save";
     private string Stored => IOHelper.RijndaelDecrypt(File.ReadAllText(SavePath), directory.Settings().SaveKey);
 
     [Fact]
@@ -112,25 +107,9 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(["Country", "Money"], announced);
     }
 
-    public void Dispose()
-    {
-        host?.Dispose();
-        directory.Dispose();
-    }
-
     private void Store(string text)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(SavePath)!);
         File.WriteAllText(SavePath, text);
-    }
-
-    private SaveData Launch()
-    {
-        host?.Dispose();
-        host = new HeadlessHost(new ResourceCatalog(), directory.Settings(), new VirtualClock());
-        Log.Reported += reports.Add;
-        new SceneObject("SaveManager").Add<SaveManager>();
-        host.Step();
-        return SaveData.Instance;
     }
 }

@@ -1,0 +1,28 @@
+namespace Tavrosk.Tests;
+
+/// <summary>Launches the save manager alone on a scratch data directory, as often as a story needs, and hears what it reports.</summary>
+public abstract class SaveLaunches : IDisposable
+{
+    protected readonly ScratchDirectory directory = new();
+    protected readonly List<string> reports = [];
+    protected HeadlessHost? host;
+
+    protected string SavePath => directory.Path + "/Data/Save";
+
+    public void Dispose()
+    {
+        host?.Dispose();
+        directory.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected SaveData Launch()
+    {
+        host?.Dispose();
+        host = new HeadlessHost(new ResourceCatalog(), directory.Settings(), new VirtualClock());
+        Log.Reported += reports.Add;
+        new SceneObject("SaveManager").Add<SaveManager>();
+        host.Step();
+        return SaveData.Instance;
+    }
+}
