@@ -71,10 +71,13 @@ internal sealed class Tour(Playthrough game, TimedHost host)
 
     private static bool IsStanding(TargetInfo barrel) => barrel.Exists() && barrel.Owner.IsActiveInHierarchy;
 
-    /// <summary>Not every layout has barrels that set each other off, so each is given some at its foot.</summary>
+    /// <summary>
+    /// Not every layout has barrels that set each other off, so each is given some at its foot, far enough in front that
+    /// nothing of the layout that moves, such as level 39's carts, pushes them apart before the shot.
+    /// </summary>
     private static List<TargetInfo> LayChain()
     {
-        var chain = Arrangements.Level(0, "Chain").Add(Arrangements.Row(Pieces.Barrel, ChainLength, gap: 0.8f).At(0, -2));
+        var chain = Arrangements.Level(0, "Chain").Add(Arrangements.Row(Pieces.Barrel, ChainLength, gap: 0.8f).At(0, -4));
         var barrels = new Template(chain.Name, chain.Build).Instantiate(Layout.Transform).GetAllInChildren<TargetInfo>();
         TargetManager.Instance.levelAllTarget.AddRange(barrels);
         return barrels;
