@@ -6,8 +6,11 @@ namespace Tavrosk.Game;
 /// </summary>
 public sealed partial class FlyWords
 {
-    /// <summary>The room kept around a text, as a share of its height on the screen.</summary>
-    private const float Margin = 0.1f;
+    /// <summary>
+    /// The room kept between two texts, as shares of a text's height on the screen. Side by side it takes about a space's
+    /// width, since the texts' outlines reach beyond their letters and "+2 +2" closer than that reads as "+2+2".
+    /// </summary>
+    private const float SideGap = 0.5f, RowGap = 0.2f;
 
     /// <summary>Far more than one blast ever shows at once.</summary>
     private const int MostLifts = 64;
@@ -38,12 +41,12 @@ public sealed partial class FlyWords
 
         for (var lifts = 0; lifts < MostLifts && AreaAt(camera, Transform.Position) is { } mine; lifts++)
         {
-            var margin = mine.Height * Margin;
+            var gap = new Vector2(SideGap, RowGap) * mine.Height;
             var lift = 0f;
             foreach (var other in OnShow)
             {
-                if (other.Sweep(camera, riseStart) is { } theirs && theirs.Touches(mine, margin))
-                    lift = MathF.Max(lift, theirs.Max.Y + margin - mine.Min.Y);
+                if (other.Sweep(camera, riseStart) is { } theirs && theirs.Touches(mine, gap))
+                    lift = MathF.Max(lift, theirs.Max.Y + gap.Y - mine.Min.Y);
             }
             if (lift <= 0)
                 return;
@@ -84,8 +87,8 @@ public sealed partial class FlyWords
     {
         public float Height => Max.Y - Min.Y;
 
-        public bool Touches(Area other, float margin) =>
-            Min.X < other.Max.X + margin && other.Min.X < Max.X + margin &&
-            Min.Y < other.Max.Y + margin && other.Min.Y < Max.Y + margin;
+        public bool Touches(Area other, Vector2 gap) =>
+            Min.X < other.Max.X + gap.X && other.Min.X < Max.X + gap.X &&
+            Min.Y < other.Max.Y + gap.Y && other.Min.Y < Max.Y + gap.Y;
     }
 }

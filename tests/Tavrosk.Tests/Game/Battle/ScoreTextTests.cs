@@ -47,6 +47,10 @@ public sealed class ScoreTextTests
         return (Flat(centre) - half, Flat(centre) + half);
     }
 
-    private static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
-        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+    /// <summary>Side by side, texts closer than about a space's width read as one number, such as "+2+2".</summary>
+    private static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b)
+    {
+        var space = (a.Max.Y - a.Min.Y) / 3;
+        return a.Min.X < b.Max.X + space && b.Min.X < a.Max.X + space && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+    }
 }
