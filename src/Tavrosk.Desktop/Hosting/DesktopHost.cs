@@ -25,7 +25,7 @@ public sealed unsafe class DesktopHost
     /// <summary>Returns the process's exit code.</summary>
     public static int Play(Launch launch, string[] arguments)
     {
-        var warmUp = WarmUp.Begin(launch.Catalog);
+        Task? warmUp = null;
         try
         {
             var settings = launch.Configure(SettingsReader.Read(AppContext.BaseDirectory) with
@@ -34,6 +34,8 @@ public sealed unsafe class DesktopHost
                 Arguments = arguments,
             });
             using var dataLock = DataLock.Take(settings.DataDirectory);
+            // Begun once the data directory is this copy's, so that a copy that is turned away does not wait for it.
+            warmUp = WarmUp.Begin(launch.Catalog);
             using var window = new GameWindow();
             using var speakers = Speakers.Open();
             using var run = new Run(launch.Catalog, settings, TimeProvider.System);
@@ -51,7 +53,8 @@ public sealed unsafe class DesktopHost
         finally
         {
             // Native libraries must not be unloaded under it. What failed in it fails again, and is reported, where it is used.
-            Task.WaitAny(warmUp);
+            if (warmUp is not null)
+                Task.WaitAny(warmUp);
         }
     }
 
