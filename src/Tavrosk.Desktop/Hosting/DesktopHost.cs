@@ -39,6 +39,7 @@ public sealed unsafe class DesktopHost
             using var window = new GameWindow();
             using var speakers = Speakers.Open();
             using var run = new Run(launch.Catalog, settings, TimeProvider.System);
+            run.Provide(dataLock);
             run.Provide<IBrowser>(new SystemBrowser());
             run.Provide(DiskQueue.InBackground(run));
             Log.Reported += Console.Error.WriteLine;

@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
 namespace Tavrosk.Platform;
 
 /// <summary>
@@ -5,35 +8,139 @@ namespace Tavrosk.Platform;
 /// other saves. The system holds the lock and lets go of it when the process ends, however it ends, so a copy that was
 /// killed leaves nothing in the way of the next.
 /// </summary>
+/// <remarks>
+/// On Linux and macOS the lock is on the directory itself, so that no file in it, whatever stands at its name, and no
+/// directory that may be read but not written, can keep it from being held. Windows holds the file <c>lock</c> in it.
+/// </remarks>
 public sealed class DataLock : IDisposable
 {
     private const string FileName = "lock";
 
-    private readonly FileStream? file;
+    private readonly string directory;
 
-    private DataLock(FileStream? file) => this.file = file;
+    /// <summary>The directory, or the file, that this copy holds; null while the directory cannot be made.</summary>
+    private SafeHandle? held;
 
-    /// <summary>Throws a <see cref="FatalException"/> when another copy holds the directory.</summary>
+    private Posix.Status? heldStatus;
+
+    private bool hasEnded;
+
+    /// <summary>The frame and the disk's thread both hold it.</summary>
+    private readonly Lock turn = new();
+
+    private DataLock(string directory) => this.directory = Path.GetFullPath(directory);
+
+    /// <summary>
+    /// Throws a <see cref="FatalException"/> when another copy holds the directory, or when it cannot be held although it is
+    /// there. A directory that cannot be made holds no progress to overwrite: the lock is taken once it can be.
+    /// </summary>
     public static DataLock Take(string directory)
+    {
+        var dataLock = new DataLock(directory);
+        if (!dataLock.TryTake())
+            throw new FatalException($"The game is already running with the data directory {dataLock.directory}.");
+        return dataLock;
+    }
+
+    /// <summary>
+    /// Makes sure, before something is written, that the directory is still this copy's. One that has been deleted, or put in
+    /// the place of another, is taken anew. Throws an <see cref="IOException"/> when it cannot be, for nothing may be written.
+    /// </summary>
+    public void Hold()
+    {
+        lock (turn)
+            HoldInTurn();
+    }
+
+    public void Dispose()
+    {
+        lock (turn)
+        {
+            hasEnded = true;
+            held?.Dispose();
+            held = null;
+        }
+    }
+
+    private void HoldInTurn()
+    {
+        if (hasEnded)
+            throw new IOException("the game has let go of its data directory");
+        if (held is not null && IsStillHeld())
+            return;
+        try
+        {
+            if (!TryTake())
+                throw new IOException($"another copy of the game has taken the data directory {directory}");
+        }
+        catch (FatalException refusal)
+        {
+            throw new IOException(refusal.Message);
+        }
+        if (held is null)
+            throw new IOException($"the data directory {directory} could not be made");
+    }
+
+    private bool IsStillHeld()
+    {
+        if (OperatingSystem.IsWindows())
+            return true; // A directory with a file open in it cannot be deleted there.
+        // Where the system cannot tell one directory from another, a directory at the name is taken to be the one held.
+        return heldStatus is null ? Directory.Exists(directory) : Posix.StatusOf(directory)?.Identity == heldStatus.Identity;
+    }
+
+    /// <summary>False when another copy holds the directory. Throws a <see cref="FatalException"/> when it cannot be held.</summary>
+    private bool TryTake()
+    {
+        try
+        {
+            Directory.CreateDirectory(directory);
+        }
+        catch (Exception failure) when (SafeFile.IsDiskFailure(failure) && !Directory.Exists(directory))
+        {
+            return true;
+        }
+        if ((OperatingSystem.IsWindows() ? TakeFile() : TakeDirectory()) is not { } taken)
+            return false;
+        held?.Dispose();
+        held = taken;
+        return true;
+    }
+
+    private SafeFileHandle? TakeDirectory()
+    {
+        var descriptor = Posix.open(directory, Posix.ReadOnlyNotInherited);
+        if (descriptor < 0)
+            throw CannotHold(Posix.LastError().Words);
+        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        if (Posix.flock(descriptor, Posix.ExclusiveLockAtOnce) != 0)
+        {
+            var (code, words) = Posix.LastError();
+            handle.Dispose();
+            return code == Posix.WouldBlock ? null : throw CannotHold(words);
+        }
+        heldStatus = Posix.StatusOf(descriptor);
+        return handle;
+    }
+
+    private SafeFileHandle? TakeFile()
     {
         var path = Path.Combine(directory, FileName);
         try
         {
-            Directory.CreateDirectory(directory);
             // Reading is enough to hold it, and a directory that cannot be written can still be held.
-            return new DataLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+            return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException failure) when (failure.GetType() == typeof(IOException) && File.Exists(path))
         {
-            // The code that the system gives for a file that another holds differs from one system to the next.
-            throw new FatalException($"The game is already running with the data directory {Path.GetFullPath(directory)}.");
+            return null;
         }
         catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
         {
-            // A directory in which nothing can be written holds no progress to overwrite. The save says what fails.
-            return new DataLock(null);
+            throw CannotHold(failure.Message);
         }
     }
 
-    public void Dispose() => file?.Dispose();
+    private FatalException CannotHold(string why) =>
+        new($"The game cannot make sure that it alone uses the data directory {directory}: {why}.");
 }

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Tavrosk.Platform;
 
@@ -10,7 +11,10 @@ public static class SafeFile
     public static void Write(string path, string text, string? keepOldAs = null)
     {
         var draft = path + ".tmp";
-        using (var stream = File.Create(draft))
+        // What stands at the draft's name is one that was cut short, or not the game's at all. A link there is taken away,
+        // never followed, and the draft is made new, so that nothing outside the directory is ever written through it.
+        File.Delete(draft);
+        using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write))
         {
             stream.Write(Encoding.UTF8.GetBytes(text));
             stream.Flush(flushToDisk: true);
@@ -22,8 +26,48 @@ public static class SafeFile
         FlushDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
     }
 
+    /// <summary>
+    /// The text of a regular file of at most <paramref name="largest"/> bytes. Anything else throws an IOException: a device
+    /// or a pipe is never read, since it could run on for ever or wait for a writer that never comes.
+    /// </summary>
+    public static string ReadText(string path, long largest)
+    {
+        using var stream = OpenRegular(path);
+        using var bytes = new MemoryStream();
+        var chunk = new byte[16 << 10];
+        for (var count = stream.Read(chunk); count > 0; count = stream.Read(chunk))
+        {
+            if (bytes.Length + count > largest)
+                throw new IOException($"{path} is larger than {largest} bytes.");
+            bytes.Write(chunk, 0, count);
+        }
+        bytes.Position = 0;
+        using var reader = new StreamReader(bytes);
+        return reader.ReadToEnd();
+    }
+
     /// <summary>True for what a missing, full or read-only disk throws.</summary>
     public static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
+
+    /// <summary>Windows and macOS have neither devices nor pipes where a file is expected, or cannot tell them apart.</summary>
+    private static FileStream OpenRegular(string path)
+    {
+        if (!OperatingSystem.IsLinux())
+            return new FileStream(path, FileMode.Open, FileAccess.Read);
+        var descriptor = Posix.open(path, Posix.ReadOnlyNotWaiting);
+        if (descriptor < 0)
+        {
+            var (code, words) = Posix.LastError();
+            throw code == Posix.NoSuchFile ? new FileNotFoundException(words, path) : new IOException($"{path}: {words}.");
+        }
+        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        if (Posix.StatusOf(descriptor) is { IsRegular: false })
+        {
+            handle.Dispose();
+            throw new IOException($"{path} is not a regular file.");
+        }
+        return new FileStream(handle, FileAccess.Read);
+    }
 
     /// <summary>
     /// A rename changes the directory, not the file, and on Linux and macOS the directory is on the disk only once it is
@@ -42,22 +86,7 @@ public static class SafeFile
         var error = Marshal.GetLastPInvokeError();
         _ = Posix.close(handle);
         // Some file systems cannot flush a directory, and say so.
-        if (!isFlushed && error != Posix.CannotSynchronise)
+        if (!isFlushed && error != Posix.InvalidArgument)
             throw new IOException($"{directory} could not be flushed to the disk (error {error}).");
-    }
-
-    private static class Posix
-    {
-        public const int ReadOnly = 0;
-        public const int CannotSynchronise = 22;
-
-        [DllImport("libc", SetLastError = true)]
-        public static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-
-        [DllImport("libc", SetLastError = true)]
-        public static extern int fsync(int descriptor);
-
-        [DllImport("libc")]
-        public static extern int close(int descriptor);
     }
 }

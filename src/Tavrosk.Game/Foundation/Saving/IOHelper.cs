@@ -8,6 +8,9 @@ namespace Tavrosk.Game;
 /// <summary>The save's format: JSON, encrypted with AES in ECB mode, written as Base64. Plain JSON is read too.</summary>
 public static class IOHelper
 {
+    /// <summary>A real save is a few KiB. One far larger is damage, and reading it whole could exhaust the memory.</summary>
+    public const long LargestFile = 4 << 20;
+
     public static bool IsFileExists(string fileName) => File.Exists(fileName);
 
     public static bool IsDirectoryExists(string fileName) => Directory.Exists(fileName);
@@ -20,10 +23,10 @@ public static class IOHelper
     public static void SetData(string fileName, object pObject, string? keepOldAs = null) =>
         SafeFile.Write(fileName, RijndaelEncrypt(SerializeObject(pObject), Settings.Current.SaveKey), keepOldAs);
 
-    /// <summary>What the file holds, or null when it is empty.</summary>
+    /// <summary>What the file holds, or null when it is empty. Only a regular file no larger than a save can be is read.</summary>
     public static object? GetData(string fileName, Type pType)
     {
-        var text = File.ReadAllText(fileName).Trim();
+        var text = SafeFile.ReadText(fileName, LargestFile).Trim();
         if (text.Length == 0)
             return null;
         return DeserializeObject(text[0] == '{' ? text : RijndaelDecrypt(text, Settings.Current.SaveKey), pType);

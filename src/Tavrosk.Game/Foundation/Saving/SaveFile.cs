@@ -11,12 +11,12 @@ namespace Tavrosk.Game;
 /// </summary>
 internal sealed class SaveFile
 {
-    /// <summary>A real save is a few KiB. One far larger is damage, and reading it whole could exhaust the memory.</summary>
-    private const long LargestSave = 4 << 20;
-
     private readonly string path = GameDefines.SAVEDATA_FILENAME;
     private readonly string key = Settings.Current.SaveKey;
     private readonly DiskQueue disk = Run.Current.State<DiskQueue>();
+
+    /// <summary>What keeps another copy of the game from writing here as well. Nothing is written unless this copy holds it.</summary>
+    private readonly DataLock? dataLock = Run.Current.Find<DataLock>();
 
     /// <summary>What the disk has said of the writes since the last look: null for one that went well, or why one failed.</summary>
     private readonly ConcurrentQueue<string?> outcomes = new();
@@ -43,9 +43,16 @@ internal sealed class SaveFile
     public SaveFile()
     {
         writer = SaveJson.Writer(looked);
+        MoveDraftDirectoryAside();
         if (Read(path) is { } stored)
         {
             Record = stored;
+            // The first write would put the save in the place of a backup that cannot be read.
+            if (Path.Exists(BackupPath) && Read(BackupPath) is null)
+            {
+                var aside = SetAside(BackupPath, FreeAsidePath(taken: null));
+                Tell("save.backup", $"The save's backup could not be read, and {FateOf(aside)}.");
+            }
             return;
         }
         var isDamaged = Path.Exists(path);
@@ -79,12 +86,15 @@ internal sealed class SaveFile
 
     private string BackupPath => path + ".bak";
 
+    private string DraftPath => path + ".tmp";
+
     /// <summary>Takes the record as it is now, for the disk to write. The frame waits only for the record's text.</summary>
     public void Write() => HandOver(Look().ToArray());
 
     /// <summary>Writes the record if it is not as it was last written, and hears how the earlier writes went.</summary>
     public void Follow()
     {
+        KeepTheDirectory();
         var json = Look();
         if (handedOver is null || !json.SequenceEqual(handedOver))
             HandOver(json.ToArray());
@@ -97,6 +107,21 @@ internal sealed class SaveFile
     {
         disk.Finish();
         Hear();
+    }
+
+    /// <summary>
+    /// A data directory that is deleted while the game runs is made and taken again within a second, so that another copy
+    /// started after that is turned away. Where it cannot be, the next write says why.
+    /// </summary>
+    private void KeepTheDirectory()
+    {
+        try
+        {
+            dataLock?.Hold();
+        }
+        catch (IOException)
+        {
+        }
     }
 
     private ReadOnlySpan<byte> Look()
@@ -122,6 +147,7 @@ internal sealed class SaveFile
         var json = Interlocked.Exchange(ref waiting, null)!;
         try
         {
+            dataLock?.Hold();
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             // Nothing can be written where a directory stands, and it may hold something.
             if (asidePath is not null && Directory.Exists(path))
@@ -157,9 +183,7 @@ internal sealed class SaveFile
     {
         try
         {
-            if (!File.Exists(file) || new FileInfo(file).Length > LargestSave)
-                return null;
-            return IOHelper.GetData(file, typeof(SaveData)) as SaveData;
+            return Path.Exists(file) ? IOHelper.GetData(file, typeof(SaveData)) as SaveData : null;
         }
         catch (Exception failure) when (IOHelper.IsDamage(failure) || SafeFile.IsDiskFailure(failure))
         {
@@ -167,12 +191,25 @@ internal sealed class SaveFile
         }
     }
 
+    /// <summary>
+    /// A draft is written anew each time, and whatever file stands at its name goes. A directory there may hold something,
+    /// and is kept as a damaged save is; where it cannot be moved, the write says why it fails.
+    /// </summary>
+    private void MoveDraftDirectoryAside()
+    {
+        if (Directory.Exists(DraftPath) && SetAside(DraftPath, FreeAsidePath(taken: null)) is { } aside)
+            Log.Report($"A directory stood where the game drafts its save, and is kept as {aside}.");
+    }
+
     /// <returns>Where the file went, or null when it could not be moved.</returns>
     private static string? SetAside(string file, string aside)
     {
         try
         {
-            File.Move(file, aside);
+            if (Directory.Exists(file))
+                Directory.Move(file, aside);
+            else
+                File.Move(file, aside);
             return aside;
         }
         catch (Exception failure) when (SafeFile.IsDiskFailure(failure))

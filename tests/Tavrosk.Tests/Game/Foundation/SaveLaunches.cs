@@ -16,10 +16,12 @@ public abstract class SaveLaunches : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected SaveData Launch()
+    /// <param name="beforeTheSave">What happens once the data directory is held, and before the save is opened.</param>
+    protected SaveData Launch(Action? beforeTheSave = null)
     {
         host?.Dispose();
         host = new HeadlessHost(new ResourceCatalog(), directory.Settings(), new VirtualClock());
+        beforeTheSave?.Invoke();
         Log.Reported += reports.Add;
         new SceneObject("SaveManager").Add<SaveManager>();
         host.Step();

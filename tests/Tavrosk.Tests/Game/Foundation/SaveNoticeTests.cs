@@ -13,11 +13,15 @@ public sealed class SaveNoticeTests
     {
         using var game = Playthrough.Launch(configure: settings =>
         {
-            var data = Directory.CreateDirectory(settings.DataDirectory + "/Data").FullName;
+            var data = settings.DataDirectory + "/Data";
+            // Where a file stands in the way of its directory, nothing can be saved, even by a user whom no permission stops.
             if (save == "unwritable")
-                Directory.CreateDirectory(data + "/Save.tmp");
-            else
-                File.WriteAllText(data + "/Save", save);
+            {
+                File.WriteAllText(data, "");
+                return settings;
+            }
+            Directory.CreateDirectory(data);
+            File.WriteAllText(data + "/Save", save);
             if (backup is not null)
                 File.WriteAllText(data + "/Save.bak", backup);
             return settings;
