@@ -19,25 +19,8 @@ internal static class Blasts
             AudioManager.Instance.PlaySound(sound, 1);
     }
 
-    /// <summary>
-    /// A target scores once per level load. Until something pays it, it is in the level's list and not among the
-    /// blasted, whom the end of the next shell's hit takes out of that list.
-    /// </summary>
-    public static bool IsUnscored(this TargetInfo target) =>
-        TargetManager.Instance is var level && level.levelAllTarget.Contains(target) && !level.exploedTarget.Contains(target);
-
     /// <summary>The targets that a blast can still reach: one that has been scored is neither damaged nor pushed again.</summary>
-    public static TargetInfo[] Unscored() => [.. TargetManager.Instance.levelAllTarget.Where(IsUnscored)];
-
-    /// <summary>Pays the target's score, unless something has paid it since the level loaded. True when this call paid.</summary>
-    public static bool PayOnce(this TargetInfo target)
-    {
-        if (!target.IsUnscored())
-            return false;
-        GameManager.Instance.NowScore += target.score;
-        TargetManager.Instance.exploedTarget.Add(target);
-        return true;
-    }
+    public static TargetInfo[] Unscored() => [.. TargetManager.Instance.levelAllTarget.Where(Scoring.IsUnscored)];
 
     /// <summary>Damages and scores a target that no blast has scored yet.</summary>
     public static void TakeBlast(this TargetInfo target)

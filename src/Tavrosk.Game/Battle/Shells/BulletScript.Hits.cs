@@ -148,12 +148,15 @@ public sealed partial class BulletScript : IContactListener
         group.OpenFoundationIfBare();
     }
 
+    /// <summary>
+    /// A board pays for every hit, so while it stands it keeps its text for the next one; only the hit that breaks it takes
+    /// the text out.
+    /// </summary>
     private void ScoreRing(SceneObject board, Transform bullsEye)
     {
         var ring = (int)(Vector3.Distance(Transform.Position, bullsEye.Position) / RingWidth);
-        var score = RingScores.ElementAtOrDefault(ring);
-        GameManager.Instance.NowScore += score;
-        FlyWords.Under(board)?.Detached().Show(score);
+        var text = FlyWords.Under(board);
+        Scoring.Pay(RingScores.ElementAtOrDefault(ring), board.IsActiveInHierarchy ? text : text?.Detached());
     }
 
     private void OpenBulletBox(SceneObject box)

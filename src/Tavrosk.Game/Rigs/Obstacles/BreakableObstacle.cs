@@ -35,8 +35,8 @@ public abstract class BreakableObstacle : ZhalanItem
             GetInChildren<MeshRenderer>()?.Texture = look;
     }
 
-    /// <summary>Lets the obstacle's score rise from where it stood.</summary>
-    public virtual void FlyWords() => ShowScoreOn(Game.FlyWords.Under(Owner)?.Detached());
+    /// <summary>A main target shows its score, unless it is of a kind that never does.</summary>
+    public override FlyWords? ScoreText() => isMaintTarget && ShowsScore ? FlyWords() : null;
 
     protected override void OnStart()
     {
@@ -46,16 +46,9 @@ public abstract class BreakableObstacle : ZhalanItem
 
     protected virtual void OnDamaged() => ChangeMatrial();
 
-    protected virtual void OnBroken()
-    {
-        Explode(Owner, fragments);
-        if (isMaintTarget && ShowsScore)
-            FlyWords();
-    }
+    /// <summary>Breaking shows no score of itself: a score rises only as something pays for the obstacle.</summary>
+    protected virtual void OnBroken() => Explode(Owner, fragments);
 
-    protected void ShowScoreOn(FlyWords? words)
-    {
-        if (Get<TargetInfo>() is { } target)
-            words?.Show(target.score);
-    }
+    /// <summary>The obstacle's text, taken out so that it can rise from where the obstacle stood.</summary>
+    protected virtual FlyWords? FlyWords() => Game.FlyWords.Under(Owner)?.Detached();
 }

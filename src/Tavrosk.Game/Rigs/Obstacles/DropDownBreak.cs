@@ -14,8 +14,7 @@ public sealed class DropDownBreak : Component, IContactListener
         isHITFloor = true;
         this.Shatter(Owner);
         // What a blast has scored already breaks in silence.
-        if (target?.PayOnce() is true)
-            target.ShowScore();
+        target?.PayOnce(target.TurnedScoreText);
     }
 
     protected override void OnDisable() => isHITFloor = false;

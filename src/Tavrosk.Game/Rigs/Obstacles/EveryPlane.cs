@@ -32,7 +32,8 @@ public sealed class EveryPlane : Component
             return;
         isShotDown = true;
         planezujian.ForEach(part => this.Shatter(part));
-        Get<TargetInfo>()?.PayAndShow();
+        if (Get<TargetInfo>() is { } target)
+            Scoring.Pay(target.score, target.TurnedScoreText());
     }
 
     /// <summary>Turns the plane round.</summary>

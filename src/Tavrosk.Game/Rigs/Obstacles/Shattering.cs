@@ -13,19 +13,12 @@ internal static class Shattering
         this Component breaker, SceneObject thing, int fragments = UsualFragments, float force = 3, float radius = 0.2f) =>
         Exploder.Shatter(thing, new Burst(fragments, breaker.Transform.Forward, force, radius));
 
-    /// <summary>Pays the score of something that fell or was shot down, and shows it turned to the player.</summary>
-    public static void PayAndShow(this TargetInfo target)
-    {
-        GameManager.Instance.NowScore += target.score;
-        target.ShowScore();
-    }
-
-    /// <summary>Shows the score that the target paid, turned to the player.</summary>
-    public static void ShowScore(this TargetInfo target)
+    /// <summary>The text of something that fell or was shot down, taken out of it and turned to the player.</summary>
+    public static FlyWords? TurnedScoreText(this TargetInfo target)
     {
         if (FlyWords.Under(target.Owner) is not { } words)
-            return;
+            return null;
         words.Transform.TweenAngles(new Vector3(0, 180, 0), 0.02f);
-        words.Detached().Show(target.score);
+        return words.Detached();
     }
 }

@@ -23,11 +23,11 @@ public sealed class ZUDANGWU : Component
             zudangwuGneji.ForEach(piece => piece.isCanBeDestroyed = true);
     }
 
-    /// <summary>Pays once, however many shells of a salvo arrive.</summary>
+    /// <summary>Pays once, however many shells of a salvo arrive. The group has no text of its own to show it in.</summary>
     public void PayForFoundation()
     {
         if (!hasPaid)
-            GameManager.Instance.NowScore += ZUDANGWUFENSHU;
+            Scoring.Pay(ZUDANGWUFENSHU, text: null);
         hasPaid = true;
     }
 }

@@ -46,6 +46,9 @@ public class ZhalanItem : Component, INotifyPropertyChanged
     /// <summary>The piece's reaction to a new number of hit points.</summary>
     public virtual void ChangeImage(int xueliang) { }
 
+    /// <summary>The text in which the piece's score rises as it is paid, readied to outlive the piece. This kind has none.</summary>
+    public virtual FlyWords? ScoreText() => null;
+
     protected override void OnStart()
     {
         xueliang = StartingHitPoints;

@@ -2,12 +2,67 @@ using static Tavrosk.Tests.FiringRange;
 
 namespace Tavrosk.Tests;
 
-/// <summary>Whatever reaches a target first, a shell's blast, a barrel's or the floor, scores it, and nothing else does.</summary>
+/// <summary>
+/// Whatever reaches a target first, a shell's blast, a barrel's or the floor, scores it, and nothing else does. A score text
+/// rises with what is paid, as it is paid, and at no other time.
+/// </summary>
 public sealed class ScoreOnceTests : IDisposable
 {
     private readonly FiringRange range = new();
 
     public void Dispose() => range.Dispose();
+
+    /// <summary>The score and the texts that rise after each shell, which comes once the texts before it have faded.</summary>
+    [Theory]
+    [InlineData("IronPlate", new[] { 0f, 0 }, new[] { 2, 2 }, new[] { "+2", "" })]
+    [InlineData("HeavyCrate", new[] { 0f, 0 }, new[] { 4, 4 }, new[] { "+4", "" })]
+    [InlineData("BlockBesidePlate", new[] { 0f, 1.5f, 1.5f }, new[] { 3, 3, 3 }, new[] { "+1 +2", "", "" })]
+    [InlineData("RingBoard", new[] { 0.05f, 0.25f }, new[] { 20, 37 }, new[] { "+20", "+17" })]
+    public void A_score_text_rises_with_what_is_paid_and_only_then(string layout, float[] shots, int[] scores, string[] texts)
+    {
+        // As in the game: light things go in any blast, and what is heavy, or a ring board, takes two hits.
+        (range.Battle.ruanmu, range.Battle.tiekuaixueliang2, range.Battle.putongdangbang) = (1, 3, 2);
+        switch (layout)
+        {
+            case "IronPlate":
+                IronPlate(0);
+                break;
+            case "HeavyCrate":
+                Target<Zhongxiangzi>(0, 4);
+                break;
+            case "BlockBesidePlate":
+                Target<Ruanmu>(0, 1);
+                IronPlate(1.5f);
+                break;
+            case "RingBoard":
+                var board = Thing(Tags.Cover, 0, parent: new SceneObject("Group").With(new ZUDANGWU())).Scaled(2);
+                board.With(new PutongDanbang { isCanBeDestroyed = true, isMaintTarget = true });
+                board.Add(new MoveTARGET { bazizhongxin = board.AddChild("Centre").At(0, 0, 0.5f) });
+                break;
+        }
+
+        var seen = new List<(int, string)>();
+        foreach (var x in shots)
+        {
+            range.Shoot(x);
+            seen.Add((range.Battle.NowScore, string.Join(' ', Rising().Order(StringComparer.Ordinal))));
+            range.World.Seconds(2.5);
+        }
+        Assert.Equal(scores.Zip(texts), seen);
+    }
+
+    /// <summary>An iron plate of the level worth 2, whose text stands beside it on the same stand.</summary>
+    private static void IronPlate(float x)
+    {
+        var plate = Target<Tiekuaixueliang2>(x, 2);
+        var stand = new SceneObject("Stand");
+        plate.Transform.SetParent(stand.Transform);
+        plate.Transform.Children[0].SetParent(stand.Transform);
+    }
+
+    /// <summary>The texts that can still be seen.</summary>
+    private static IEnumerable<string> Rising() =>
+        Scene.FindAll<FlyWords>().Select(words => words.Require<Label>()).Where(label => label.Color.A > 0).Select(label => label.Text);
 
     [Theory]
     [InlineData(0, 1.5f)] // the barrel, then the target that its blast has scored
@@ -38,7 +93,9 @@ public sealed class ScoreOnceTests : IDisposable
         range.Battle.targetIsStable = true;
         Yard.Floor().At(0, -5, 0).Tagged(Tags.Floor);
         Target<Ruanmu>(0, 1);
+        // Not a main target, so the blast pays it without a text, and a text could only come from the floor.
         var block = Target<Ruanmu>(1.5f, 10);
+        block.isMaintTarget = false;
         block.Owner.Add<DropDownBreak>();
 
         range.Shoot(0);

@@ -18,7 +18,7 @@ public sealed class ShellTests : IDisposable
         range.Shoot(0);
         Assert.Equal((0, 1, 2, 11), (struck.Xueliang, near.Xueliang, atTheEdge.Xueliang, Battle.NowScore));
         Assert.Equal((false, 7), (struck.Owner.IsActive, Debris.Current.Count));
-        Assert.Equal(["+1"], FloatingTexts());
+        Assert.Equal(["+1", "+10"], FloatingTexts().Order(StringComparer.Ordinal));
         Assert.True(atTheEdge.Require<Body>().Velocity.X < -1);
         Assert.Equal(Vector3.Zero, far.Require<Body>().Velocity);
 

@@ -19,11 +19,14 @@ public sealed class ObstacleKindTests : IDisposable
 
     public void Dispose() => range.Dispose();
 
-    /// <summary>Its hit points at the start, whether a hit marks it, and its fragments, score text and points at 0.</summary>
+    /// <summary>
+    /// Its hit points at the start, whether a hit marks it, and its fragments, points and score text at 0. Only an iron
+    /// block pays for itself as it breaks, so only its score rises.
+    /// </summary>
     [Theory]
-    [InlineData(nameof(Zhongxiangzi), 5, true, 11, "+30", 0)]
+    [InlineData(nameof(Zhongxiangzi), 5, true, 11, null, 0)]
     [InlineData(nameof(Datietong), 4, true, 7, null, 0)]
-    [InlineData(nameof(Ruanmu), 3, false, 7, "+30", 0)]
+    [InlineData(nameof(Ruanmu), 3, false, 7, null, 0)]
     [InlineData(nameof(Shadai), 7, true, 7, null, 0)]
     [InlineData(nameof(PutongDanbang), 2, false, 7, null, 0)]
     [InlineData(nameof(Tiekuaixueliang2), 4, false, 7, "+30", 30)]

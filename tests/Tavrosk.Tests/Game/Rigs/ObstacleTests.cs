@@ -24,7 +24,7 @@ public sealed class ObstacleTests : IDisposable
 
         (car.Xueliang, overkilled.Xueliang) = (0, -1);
         Assert.Equal((false, true, 11, 0), (car.IsLive, overkilled.IsLive, Debris.Current.Count, range.Battle.NowScore));
-        Assert.Equal(["+40"], FloatingTexts());
+        Assert.Empty(FloatingTexts());
     }
 
     [Fact]

@@ -10,5 +10,5 @@ public sealed class Datietong : BreakableObstacle
     protected override Texture? DamagedLook => tietongbeigongji;
     protected override bool ShowsScore => false;
 
-    public override void FlyWords() => ShowScoreOn(Get<FlyWords>());
+    protected override FlyWords? FlyWords() => Get<FlyWords>();
 }

@@ -1,7 +1,8 @@
 namespace Tavrosk.Game;
 
 /// <summary>
-/// An iron block, which pays its score when it breaks. Its floating text stands beside it, under the same parent.
+/// An iron block, which pays its score when it breaks, unless a blast has paid it first. Its floating text stands beside
+/// it, under the same parent.
 /// </summary>
 public sealed class Tiekuaixueliang2 : BreakableObstacle
 {
@@ -9,7 +10,7 @@ public sealed class Tiekuaixueliang2 : BreakableObstacle
 
     public void AddScore() => Get<TargetInfo>()?.PayOnce();
 
-    public override void FlyWords() => ShowScoreOn(Transform.Parent is { } parent ? Game.FlyWords.Under(parent.Owner) : null);
+    protected override FlyWords? FlyWords() => Transform.Parent is { } parent ? Game.FlyWords.Under(parent.Owner) : null;
 
     protected override void OnBroken()
     {
