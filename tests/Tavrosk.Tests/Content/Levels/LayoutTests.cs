@@ -8,37 +8,6 @@ public class LayoutTests
     public static TheoryData<int> Numbers => [.. LevelContent.Layouts.Select(layout => layout.Number)];
     public static TheoryData<int> LevelsWithExtras => [.. Enumerable.Range(1, Campaign.LastLevel / 3).Select(third => 3 * third)];
 
-    public static TheoryData<int, bool> NumbersAndWays
-    {
-        get
-        {
-            var cases = new TheoryData<int, bool>();
-            foreach (var layout in LevelContent.Layouts)
-            {
-                cases.Add(layout.Number, false);
-                cases.Add(layout.Number, true);
-            }
-            return cases;
-        }
-    }
-
-    /// <summary>
-    /// A launch stands the layout up in the frame that brings its place in. Picked on the list, or on the way back from a
-    /// battle, it is stood up behind the fade while the place is loaded again, and it must stand through the home screen
-    /// and the battle alike.
-    /// </summary>
-    [Theory]
-    [MemberData(nameof(NumbersAndWays))]
-    public void Left_alone_a_layout_neither_scores_nor_topples_nor_jitters(int number, bool pickedOnTheList)
-    {
-        using var game = pickedOnTheList
-            ? Playthrough.LaunchAt(number + 1).Wheel("listView2", 1)
-                .WaitUntil(() => TargetManager.Instance.Level == number && !UIController.Instance.Stage.IsLoading)
-            : Playthrough.LaunchAt(number);
-
-        AssertStandsStill(game, then: () => game.Play());
-    }
-
     [Theory]
     [MemberData(nameof(LevelsWithExtras))]
     public void The_cars_and_planes_of_a_level_knock_nothing_over(int level)
@@ -201,4 +170,54 @@ public class LayoutTests
 
     /// <summary>What rides on a machine never rests, but it would score if it fell off.</summary>
     private static bool IsOnARig(Body body) => body.Owner.GetInParents<PoleRotateAndMoveControl>() is not null;
+
+    /// <summary>
+    /// The layouts stood up in each way on the home screen: a class of its own, so that it runs beside the other checks of
+    /// the layouts rather than after them.
+    /// </summary>
+    public sealed class StandingUp
+    {
+        /// <summary>The ways in which a layout is stood up on the home screen.</summary>
+        public enum Way { Launch, FromTheLevelAfter, FromTheLevelBefore, BackFromItsBattle }
+
+        public static TheoryData<int, Way> NumbersAndWays
+        {
+            get
+            {
+                var cases = new TheoryData<int, Way>();
+                foreach (var layout in LevelContent.Layouts)
+                {
+                    // The row before the first level is blank, and the list never rests there.
+                    foreach (var way in Enum.GetValues<Way>().Where(way => way != Way.FromTheLevelBefore || layout.Number > 1))
+                        cases.Add(layout.Number, way);
+                }
+                return cases;
+            }
+        }
+
+        /// <summary>
+        /// A launch stands the layout up in the frame that brings its place in. Picked on the list, one notch from either
+        /// neighbour, or on the way back from a battle, it is stood up behind the fade while the place is loaded again, and it
+        /// must stand through the home screen and the battle alike.
+        /// </summary>
+        [Theory]
+        [MemberData(nameof(NumbersAndWays))]
+        public void Left_alone_a_layout_neither_scores_nor_topples_nor_jitters(int number, Way way)
+        {
+            using var game = way switch
+            {
+                Way.FromTheLevelAfter => Reached(Playthrough.LaunchAt(number + 1).Wheel("listView2", 1), number),
+                Way.FromTheLevelBefore => Reached(
+                    Reached(Playthrough.LaunchAt(number).Wheel("listView2", 1), number - 1).Wheel("listView2", -1), number),
+                Way.BackFromItsBattle => Reached(Playthrough.LaunchAt(number).Play().Click("back"), number),
+                _ => Playthrough.LaunchAt(number),
+            };
+
+            AssertStandsStill(game, then: () => game.Play());
+        }
+
+        /// <summary>Waits until the list has stood the level up and nothing more is loading.</summary>
+        private static Playthrough Reached(Playthrough game, int number) =>
+            game.WaitUntil(() => TargetManager.Instance.Level == number && !UIController.Instance.Stage.IsLoading);
+    }
 }

@@ -80,6 +80,23 @@ public sealed class ScoreOnceTests : IDisposable
     }
 
     [Fact]
+    public void A_barrel_set_off_by_another_neither_damages_nor_pushes_what_the_first_has_scored()
+    {
+        Target<Ruanmu>(0, 100, Tags.Barrel).Owner.Add<TongBAOZHA>();
+        Target<Ruanmu>(1.5f, 100, Tags.Barrel).Owner.Add<TongBAOZHA>();
+        // Both are in reach of the first barrel's blast; to the second's, one is near and the other only in reach of its push.
+        var near = Target<Ruanmu>(0.75f, 10);
+        near.Transform.Position = new Vector3(0.75f, 1.2f, 0);
+        var pushed = Target<Ruanmu>(-1.5f, 10);
+
+        range.Shoot(0);
+        range.World.Seconds(1);
+
+        Assert.Equal((220, 1, 1), (range.Battle.NowScore, near.Xueliang, pushed.Xueliang));
+        Near.Equal(new Vector3(-1.5f, 0, 0), pushed.Transform.Position);
+    }
+
+    [Fact]
     public void An_iron_block_that_a_shell_breaks_pays_for_itself_once()
     {
         Target<Tiekuaixueliang2>(0, 15);

@@ -35,6 +35,21 @@ public sealed class MoverTests : IDisposable
         Assert.Equal(Sweeps[name].Greatest, xs.Max(), 0.06);
     }
 
+    /// <summary>At the same speed a wave and an ellipse keep time: 2.74 s from one end of the travel to the other at 20.</summary>
+    [Theory]
+    [InlineData("wave")]
+    [InlineData("one-sided wave")]
+    [InlineData("ellipse")]
+    public void A_wave_runs_from_end_to_end_in_the_time_that_its_speed_gives(string name)
+    {
+        var node = new SceneObject("Mover").With(Sweeps[name].Make());
+        node.AddChild("Load");
+        var xs = Trace(node, 10).ConvertAll(place => place.X);
+        var turns = Enumerable.Range(1, xs.Count - 2).Where(i => (xs[i] - xs[i - 1]) * (xs[i + 1] - xs[i]) < 0).ToList();
+
+        Assert.Equal(2.74, (turns[1] - turns[0]) * Time.FrameLength, 1 / 30.0);
+    }
+
     [Fact]
     public void A_stopped_slider_counts_down_its_delay_but_a_stopped_rotator_does_not()
     {

@@ -57,6 +57,37 @@ public sealed class BattleEndingTests
         Assert.Equal(isAsked, game.TopPanel is RatePanel);
     }
 
+    /// <summary>
+    /// The first level is worth a multiple of five, so that three fifths of it is a whole score. The score comes while shells
+    /// are left, where a win ends the level at once and anything less plays on, or while the last shell is in the air.
+    /// </summary>
+    [Theory]
+    [InlineData(-1, false, false)]
+    [InlineData(0, false, true)]
+    [InlineData(1, false, true)]
+    [InlineData(-1, true, false)]
+    [InlineData(0, true, true)]
+    [InlineData(1, true, true)]
+    public void A_level_is_won_from_three_fifths_of_its_score_on(int aboveThreeFifths, bool withTheLastShell, bool isWon)
+    {
+        using var game = Playthrough.Launch().Play();
+        Assert.Equal(0, game.Battle.LevelScore % 5);
+        if (withTheLastShell)
+        {
+            while (game.Battle.BulletNumber > 1)
+                game.ShootAt(Sky);
+            game.AimAt(Sky).Release().Wait(0.1);
+        }
+        game.Battle.NowScore = game.Battle.LevelScore * 3 / 5 + aboveThreeFifths;
+        game.Wait(3);
+        var isDecidedAtOnce = game.Battle.gameState != GameState.Battle;
+        while (game.Battle.gameState == GameState.Battle && game.Battle.BulletNumber > 0)
+            game.ShootAt(Sky);
+        game.WaitUntil(() => game.TopPanel is SuccessPanel or FailPanel);
+
+        Assert.Equal((isWon, isWon || withTheLastShell), (game.TopPanel is SuccessPanel, isDecidedAtOnce));
+    }
+
     [Fact]
     public void A_lost_level_can_be_revived_with_its_score_or_given_up()
     {

@@ -112,10 +112,16 @@ public sealed class LevelListTests : IDisposable
         Assert.Equal(2, advertised.Count);
     }
 
+    /// <summary>The level is loaded and its row rests in the middle, named as it, with the rows above and below counting from it.</summary>
     private static void AssertShows(int level, int scene)
     {
         Assert.Equal((level, level, level), (Battle.nowLevel, Stage.listView2.NearestIndex, TargetManager.Instance.Level));
         Assert.Same(Run.Current.Catalog.Scene(scene), Scene.Current);
+        var rows = Stage.listView2.ShownItems.Where(item => item.Require<LevelItem>().mContentRootObj.IsActive).ToList();
+        Assert.NotEmpty(rows);
+        Assert.Equal(
+            rows.ConvertAll(item => $"{level + (int)MathF.Round(item.DistanceToSnap / Stage.listView2.RowHeight)}"),
+            rows.ConvertAll(item => item.Require<LevelItem>().text_Level.Text));
     }
 
     private Playthrough RelaunchWith(int completed)
