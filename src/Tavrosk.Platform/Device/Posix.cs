@@ -6,13 +6,17 @@ namespace Tavrosk.Platform;
 internal static class Posix
 {
     public const int ReadOnly = 0;
+
+    /// <summary>For reading on Linux, neither waiting for a pipe's writer, nor inherited by a program that the game starts.</summary>
+    public const int ReadOnlyNotWaiting = 0x80900;
+
     public const int ExclusiveLockAtOnce = 2 | 4;
     public const int NoSuchFile = 2;
     public const int InvalidArgument = 22;
 
     private const int CurrentDirectory = -100;
     private const int EmptyPath = 0x1000;
-    private const int TypeSizeAndNumber = 0x1 | 0x100 | 0x200;
+    private const int TypeAndNumber = 0x1 | 0x100;
     private const ushort KindMask = 0xF000;
 
     [DllImport("libc", SetLastError = true)]
@@ -34,13 +38,10 @@ internal static class Posix
     /// <summary>For reading, and not inherited by a program that the game starts.</summary>
     public static int ReadOnlyNotInherited => OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;
 
-    /// <summary>The same, and neither waiting for a writer when it is a pipe, nor taking a terminal for the process's.</summary>
-    public static int ReadOnlyNotWaiting => OperatingSystem.IsMacOS() ? 0x1020004 : 0x80900;
-
     /// <summary>The code of a lock that another holds, or of a call that would wait.</summary>
     public static int WouldBlock => OperatingSystem.IsMacOS() ? 35 : 11;
 
-    /// <summary>The kind, the size and the identity of an open file, on Linux; null where the system cannot tell.</summary>
+    /// <summary>The kind and the identity of an open file, on Linux; null where the system cannot tell.</summary>
     public static Status? StatusOf(int descriptor) => StatusOf(descriptor, "", EmptyPath);
 
     /// <summary>The same of what a path names, following links; null where it is missing or the system cannot tell.</summary>
@@ -59,15 +60,14 @@ internal static class Posix
             return null;
         // The layout of this record is the same on every processor that Linux runs on, in the processor's byte order.
         var status = new byte[256];
-        if (statx(directory, path, flags, TypeSizeAndNumber, status) != 0)
+        if (statx(directory, path, flags, TypeAndNumber, status) != 0)
             return null;
         var kind = BitConverter.ToUInt16(status, 28) & KindMask;
         var number = BitConverter.ToUInt64(status, 32);
-        var size = BitConverter.ToInt64(status, 40);
         var device = ((ulong)BitConverter.ToUInt32(status, 136) << 32) | BitConverter.ToUInt32(status, 140);
-        return new Status(kind == 0x8000, kind == 0x4000, size, (device, number));
+        return new Status(IsRegular: kind == 0x8000, (device, number));
     }
 
     /// <param name="Identity">The device and the file's number on it: two paths with the same identity name one file.</param>
-    public sealed record Status(bool IsRegular, bool IsDirectory, long Size, (ulong Device, ulong Number) Identity);
+    public sealed record Status(bool IsRegular, (ulong Device, ulong Number) Identity);
 }
