@@ -49,9 +49,11 @@ internal sealed class InterfacePass : IDisposable
         }
     }
 
+    /// <summary>Skia's images of the scene's textures go first: left to the finalizer, they would outlive the context they are in.</summary>
     public void Dispose()
     {
         painter.Dispose();
+        previews.Dispose();
         surface?.Dispose();
         skia.AbandonContext();
         skia.Dispose();

@@ -91,5 +91,9 @@ public sealed class RenderingTests
         }
 
         Assert.Equal((true, false, true), (used.CanRead, forgotten.CanRead, cache["forgotten"].CanRead));
+
+        var again = cache["forgotten"];
+        cache.Dispose();
+        Assert.Equal((false, false), (used.CanRead, again.CanRead));
     }
 }

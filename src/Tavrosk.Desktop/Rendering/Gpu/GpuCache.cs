@@ -1,7 +1,7 @@
 namespace Tavrosk.Desktop;
 
 /// <summary>Keeps the GPU's copy of each thing while it is in use, and releases those that have long gone unused.</summary>
-public sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> make) where TKey : notnull where TCopy : IDisposable
+public sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> make) : IDisposable where TKey : notnull where TCopy : IDisposable
 {
     public const int PicturesPerSweep = 300;
 
@@ -32,6 +32,14 @@ public sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> make) where TKey : n
             }
             entry.WasUsed = false;
         }
+    }
+
+    /// <summary>Releases every copy, while what they were made in is still there.</summary>
+    public void Dispose()
+    {
+        foreach (var entry in entries.Values)
+            entry.Copy.Dispose();
+        entries.Clear();
     }
 
     private sealed record Entry(TCopy Copy)
