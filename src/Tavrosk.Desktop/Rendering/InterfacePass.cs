@@ -49,7 +49,10 @@ internal sealed class InterfacePass : IDisposable
         }
     }
 
-    /// <summary>Skia's images of the scene's textures go first: left to the finalizer, they would outlive the context they are in.</summary>
+    /// <summary>
+    /// Skia's images of the scene's textures go first: left to the finalizer, they would outlive the context they are
+    /// in.
+    /// </summary>
     public void Dispose()
     {
         painter.Dispose();

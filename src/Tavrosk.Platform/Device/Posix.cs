@@ -7,7 +7,9 @@ internal static class Posix
 {
     public const int ReadOnly = 0;
 
-    /// <summary>For reading on Linux, neither waiting for a pipe's writer, nor inherited by a program that the game starts.</summary>
+    /// <summary>
+    /// For reading on Linux, neither waiting for a pipe's writer, nor inherited by a program that the game starts.
+    /// </summary>
     public const int ReadOnlyNotWaiting = 0x80900;
 
     public const int ExclusiveLockAtOnce = 2 | 4;

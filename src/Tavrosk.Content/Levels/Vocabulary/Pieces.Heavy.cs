@@ -19,7 +19,7 @@ public static partial class Pieces
     public static Piece BlueContainer => Freight(Cargo.BlueContainer);
     public static Piece GreenContainer => Freight(Cargo.GreenContainer);
 
-    /// <summary>Pays once more when it breaks.</summary>
+    /// <summary>Pays when a shell breaks it, or when a blast reaches it first; its score rises beside it.</summary>
     public static Piece IronPlate => Piece.Centred("IronPlate", Cargo.IronPlate.Size, node => node.WithFloatingScore()
         .AddChild("Plate").Solid(Cargo.IronPlate).AsTarget(ETargetType.铁板, score: 2, HeavyMass, new Tiekuaixueliang2()));
 

@@ -15,7 +15,9 @@ internal sealed class SaveFile
     private readonly string key = Settings.Current.SaveKey;
     private readonly DiskQueue disk = Run.Current.State<DiskQueue>();
 
-    /// <summary>What keeps another copy of the game from writing here as well. Nothing is written unless this copy holds it.</summary>
+    /// <summary>
+    /// What keeps another copy of the game from writing here as well. Nothing is written unless this copy holds it.
+    /// </summary>
     private readonly DataLock? dataLock = Run.Current.Find<DataLock>();
 
     /// <summary>What the disk has said of the writes since the last look: null for one that went well, or why one failed.</summary>

@@ -62,7 +62,8 @@ public sealed class ScoreOnceTests : IDisposable
 
     /// <summary>The texts that can still be seen.</summary>
     private static IEnumerable<string> Rising() =>
-        Scene.FindAll<FlyWords>().Select(words => words.Require<Label>()).Where(label => label.Color.A > 0).Select(label => label.Text);
+        Scene.FindAll<FlyWords>().Select(words => words.Require<Label>()).Where(label => label.Color.A > 0)
+            .Select(label => label.Text);
 
     [Theory]
     [InlineData(0, 1.5f)] // the barrel, then the target that its blast has scored

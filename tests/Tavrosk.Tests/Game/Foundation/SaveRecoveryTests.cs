@@ -127,7 +127,8 @@ public sealed class SaveRecoveryTests : SaveLaunches
     /// <summary>What a file is, without reading it: where it leads, what it holds, or how large it is.</summary>
     private static string? Describe(string file) =>
         new FileInfo(file).LinkTarget is { } target ? $"a link to {target}"
-        : Directory.Exists(file) ? $"a directory of {string.Join(", ", Directory.GetFileSystemEntries(file).Select(Path.GetFileName))}"
+        : Directory.Exists(file)
+            ? $"a directory of {string.Join(", ", Directory.GetFileSystemEntries(file).Select(Path.GetFileName))}"
         : File.Exists(file) ? $"{new FileInfo(file).Length} bytes"
         : null;
 

@@ -45,7 +45,9 @@ public sealed class DataLockTests
         }
     }
 
-    /// <summary>A copy whose directory another copy has taken in the meantime writes nothing there, however long it waits.</summary>
+    /// <summary>
+    /// A copy whose directory another copy has taken in the meantime writes nothing there, however long it waits.
+    /// </summary>
     [Fact]
     public void A_copy_whose_directory_another_has_taken_writes_nothing_there()
     {

@@ -112,7 +112,10 @@ public sealed class LevelListTests : IDisposable
         Assert.Equal(2, advertised.Count);
     }
 
-    /// <summary>The level is loaded and its row rests in the middle, named as it, with the rows above and below counting from it.</summary>
+    /// <summary>
+    /// The level is loaded and its row rests in the middle, named as it, with the rows above and below counting from
+    /// it.
+    /// </summary>
     private static void AssertShows(int level, int scene)
     {
         Assert.Equal((level, level, level), (Battle.nowLevel, Stage.listView2.NearestIndex, TargetManager.Instance.Level));
