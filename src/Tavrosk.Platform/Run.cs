@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.ExceptionServices;
 
 namespace Tavrosk.Platform;
@@ -131,7 +132,11 @@ public sealed class Run : IDisposable
         }
         catch (Exception failure)
         {
-            failedStates[typeof(T)] = ExceptionDispatchInfo.Capture(failure);
+            // What the constructor throws comes wrapped, since the state is made through reflection. A fatal one must be seen.
+            var cause = failure is TargetInvocationException { InnerException: { } inner } ? inner : failure;
+            failedStates[typeof(T)] = ExceptionDispatchInfo.Capture(cause);
+            if (cause != failure)
+                failedStates[typeof(T)].Throw();
             throw;
         }
     }

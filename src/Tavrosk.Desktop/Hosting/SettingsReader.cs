@@ -32,7 +32,8 @@ public static class SettingsReader
         var debug = Optional("Debug", "true or false", text => bool.TryParse(text, out _));
         return new Settings
         {
-            DataDirectory = directory.Length > 0 ? Path.GetFullPath(directory) : DefaultDataDirectory(),
+            // Spaces alone name no directory that a player would mean.
+            DataDirectory = directory.Trim().Length > 0 ? Path.GetFullPath(directory) : DefaultDataDirectory(),
             SaveKey = Key("SaveKey", 32),
             ConfigKey = Key("ConfigKey", 16),
             EventServer = Optional("EventServer", "an https address, or an http address on loopback",

@@ -18,7 +18,7 @@ public sealed class DataLock : IDisposable
 
     private readonly string directory;
 
-    /// <summary>The directory, or the file, that this copy holds; null while the directory cannot be made.</summary>
+    /// <summary>The directory, or the file, that this copy holds; null once it has let go.</summary>
     private SafeHandle? held;
 
     private Posix.Status? heldStatus;
@@ -31,15 +31,19 @@ public sealed class DataLock : IDisposable
     private DataLock(string directory) => this.directory = Path.GetFullPath(directory);
 
     /// <summary>
-    /// Throws a <see cref="FatalException"/> when another copy holds the directory, or when it cannot be held although it is
-    /// there. A directory that cannot be made holds no progress to overwrite: the lock is taken once it can be.
+    /// Throws a <see cref="FatalException"/> when another copy holds the directory, or when it cannot be made or held. A
+    /// directory that cannot be made may be one out of reach for the moment, which holds the player's progress.
     /// </summary>
     public static DataLock Take(string directory)
     {
         var dataLock = new DataLock(directory);
-        if (!dataLock.TryTake())
-            throw new FatalException($"The game is already running with the data directory {dataLock.directory}.");
-        return dataLock;
+        return dataLock.TryTake(out var why) switch
+        {
+            Outcome.Taken => dataLock,
+            Outcome.HeldByAnother => throw new FatalException(
+                $"The game is already running with the data directory {dataLock.directory}."),
+            _ => throw new FatalException($"The game cannot make its data directory {dataLock.directory}: {why}"),
+        };
     }
 
     /// <summary>
@@ -68,17 +72,20 @@ public sealed class DataLock : IDisposable
             throw new IOException("the game has let go of its data directory");
         if (held is not null && IsStillHeld())
             return;
+        Outcome outcome;
+        string why;
         try
         {
-            if (!TryTake())
-                throw new IOException($"another copy of the game has taken the data directory {directory}");
+            outcome = TryTake(out why);
         }
         catch (FatalException refusal)
         {
             throw new IOException(refusal.Message);
         }
-        if (held is null)
-            throw new IOException($"the data directory {directory} could not be made");
+        if (outcome == Outcome.HeldByAnother)
+            throw new IOException($"another copy of the game has taken the data directory {directory}");
+        if (outcome == Outcome.NotPossibleYet)
+            throw new IOException($"the data directory {directory} could not be made: {why}");
     }
 
     private bool IsStillHeld()
@@ -89,22 +96,25 @@ public sealed class DataLock : IDisposable
         return heldStatus is null ? Directory.Exists(directory) : Posix.StatusOf(directory)?.Identity == heldStatus.Identity;
     }
 
-    /// <summary>False when another copy holds the directory. Throws a <see cref="FatalException"/> when it cannot be held.</summary>
-    private bool TryTake()
+    /// <param name="why">Why the directory could not be made, when it could not.</param>
+    /// <exception cref="FatalException">The directory is there, and cannot be held.</exception>
+    private Outcome TryTake(out string why)
     {
+        why = "";
         try
         {
             Directory.CreateDirectory(directory);
         }
         catch (Exception failure) when (SafeFile.IsDiskFailure(failure) && !Directory.Exists(directory))
         {
-            return true;
+            why = failure.Message;
+            return Outcome.NotPossibleYet;
         }
         if ((OperatingSystem.IsWindows() ? TakeFile() : TakeDirectory()) is not { } taken)
-            return false;
+            return Outcome.HeldByAnother;
         held?.Dispose();
         held = taken;
-        return true;
+        return Outcome.Taken;
     }
 
     private SafeFileHandle? TakeDirectory()
@@ -143,4 +153,13 @@ public sealed class DataLock : IDisposable
 
     private FatalException CannotHold(string why) =>
         new($"The game cannot make sure that it alone uses the data directory {directory}: {why}.");
+
+    private enum Outcome
+    {
+        Taken,
+        HeldByAnother,
+
+        /// <summary>The directory cannot be made, for now at least.</summary>
+        NotPossibleYet,
+    }
 }

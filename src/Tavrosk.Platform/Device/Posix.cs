@@ -5,21 +5,32 @@ namespace Tavrosk.Platform;
 /// <summary>The few system calls that .NET does not offer, for Linux and macOS.</summary>
 internal static class Posix
 {
-    public const int ReadOnly = 0;
+    /// <summary>Holds the lock alone, and fails at once rather than waiting where another holds it.</summary>
+    public const int ExclusiveLockAtOnce = Exclusive | AtOnce;
 
-    /// <summary>
-    /// For reading on Linux, neither waiting for a pipe's writer, nor inherited by a program that the game starts.
-    /// </summary>
-    public const int ReadOnlyNotWaiting = 0x80900;
-
-    public const int ExclusiveLockAtOnce = 2 | 4;
     public const int NoSuchFile = 2;
     public const int InvalidArgument = 22;
+
+    private const int ReadOnly = 0;
+    private const int Exclusive = 2;
+    private const int AtOnce = 4;
 
     private const int CurrentDirectory = -100;
     private const int EmptyPath = 0x1000;
     private const int TypeAndNumber = 0x1 | 0x100;
     private const ushort KindMask = 0xF000;
+
+    /// <summary>For reading, and not inherited by a program that the game starts.</summary>
+    public static int ReadOnlyNotInherited => ReadOnly | NotInherited;
+
+    /// <summary>
+    /// The same, and neither waiting for a pipe's writer nor making a terminal that the path names the game's own.
+    /// </summary>
+    public static int ReadOnlyNotWaiting => ReadOnlyNotInherited | NotWaiting | NotMyTerminal;
+
+    private static int NotInherited => OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;
+    private static int NotWaiting => OperatingSystem.IsMacOS() ? 0x4 : 0x800;
+    private static int NotMyTerminal => OperatingSystem.IsMacOS() ? 0x20000 : 0x100;
 
     [DllImport("libc", SetLastError = true)]
     public static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
@@ -36,9 +47,6 @@ internal static class Posix
     [DllImport("libc", SetLastError = true)]
     private static extern int statx(int directory, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mask,
         byte[] status);
-
-    /// <summary>For reading, and not inherited by a program that the game starts.</summary>
-    public static int ReadOnlyNotInherited => OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;
 
     /// <summary>The code of a lock that another holds, or of a call that would wait.</summary>
     public static int WouldBlock => OperatingSystem.IsMacOS() ? 35 : 11;

@@ -19,6 +19,17 @@ public static class SafeFile
             stream.Write(Encoding.UTF8.GetBytes(text));
             stream.Flush(flushToDisk: true);
         }
+        PutDraftInPlace(path, keepOldAs);
+    }
+
+    /// <summary>
+    /// Ends a write: the draft that it has left whole takes the file's place. A write that was cut short before that can be
+    /// ended in the same way, without the draft being written again.
+    /// </summary>
+    /// <param name="keepOldAs">Where the replaced file goes, if it is to be kept.</param>
+    public static void PutDraftInPlace(string path, string? keepOldAs = null)
+    {
+        var draft = path + ".tmp";
         if (keepOldAs is not null && File.Exists(path))
             File.Replace(draft, path, keepOldAs);
         else
@@ -49,7 +60,10 @@ public static class SafeFile
     /// <summary>True for what a missing, full or read-only disk throws.</summary>
     public static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
-    /// <summary>Windows and macOS have neither devices nor pipes where a file is expected, or cannot tell them apart.</summary>
+    /// <summary>
+    /// Only Linux is checked: the kind of an open file is read here with a call that only Linux has, and the game has been
+    /// tried only there. Elsewhere the size limit still holds for a device that runs on.
+    /// </summary>
     private static FileStream OpenRegular(string path)
     {
         if (!OperatingSystem.IsLinux())
@@ -78,7 +92,7 @@ public static class SafeFile
     {
         if (OperatingSystem.IsWindows())
             return;
-        var handle = Posix.open(directory, Posix.ReadOnly);
+        var handle = Posix.open(directory, Posix.ReadOnlyNotInherited);
         // A directory that may be written but not listed cannot be opened. The file is in it all the same.
         if (handle < 0)
             return;

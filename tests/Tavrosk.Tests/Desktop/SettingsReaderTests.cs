@@ -41,6 +41,12 @@ public sealed class SettingsReaderTests
         Assert.True(Path.IsPathRooted(settings.DataDirectory));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("   ")]
+    public void A_data_directory_of_spaces_alone_is_as_none(string blank) =>
+        Assert.Equal(ShippedWith().DataDirectory, ShippedWith(("DataDirectory", blank)).DataDirectory);
+
     [Fact]
     public void A_damaged_file_is_named()
     {

@@ -23,6 +23,9 @@ internal sealed class SaveFile
     /// <summary>What the disk has said of the writes since the last look: null for one that went well, or why one failed.</summary>
     private readonly ConcurrentQueue<string?> outcomes = new();
 
+    /// <summary>What the disk has said of the directories that it has moved out of the save's way.</summary>
+    private readonly ConcurrentQueue<string> movedAside = new();
+
     /// <summary>The record's JSON as it is now. It is made into the same buffer at every look, which costs next to nothing.</summary>
     private readonly ArrayBufferWriter<byte> looked = new();
 
@@ -40,43 +43,69 @@ internal sealed class SaveFile
     /// <summary>While the file is one that could not be read: the name under which the next write leaves it.</summary>
     private string? asidePath;
 
+    /// <summary>Whether the next write is to put the draft, from which the record was read at launch, in the save's place.</summary>
+    private bool isDraftTaken;
+
     private bool isFailing;
 
+    /// <exception cref="FatalException">
+    /// Whether there is a save cannot be told. A folder that is out of reach for the moment, or a link to a drive that is not
+    /// there, may hold one, and a new game must not be written over it.
+    /// </exception>
     public SaveFile()
     {
         writer = SaveJson.Writer(looked);
-        MoveDraftDirectoryAside();
-        if (Read(path) is { } stored)
+        var isThere = IsThere(path);
+        var draft = Read(DraftPath) is { } drafted && IsPlainFile(DraftPath) ? drafted : null;
+        if (isThere && Read(path) is { } stored)
         {
             Record = stored;
             // The first write would put the save in the place of a backup that cannot be read.
             if (Path.Exists(BackupPath) && Read(BackupPath) is null)
             {
                 var aside = SetAside(BackupPath, FreeAsidePath(taken: null));
-                Tell("save.backup", $"The save's backup could not be read, and {FateOf(aside)}.");
+                Tell(aside is null ? "save.backup.stays" : "save.backup",
+                    $"The save's backup could not be read, and {FateOf(aside)}.");
+            }
+            if (draft is not null && IsNewer(DraftPath, than: path))
+            {
+                Record = draft;
+                Log.Report("The save's last draft had not taken its place yet; the game goes on from it.");
+                TakeTheDraft();
             }
             return;
         }
-        var isDamaged = Path.Exists(path);
-        if (isDamaged)
+        if (isThere)
             asidePath = FreeAsidePath(taken: null);
         var damagedSave = asidePath;
         var backup = Read(BackupPath);
         var hasDamagedBackup = backup is null && Path.Exists(BackupPath);
         // The backup is set aside before a write can put the first save of the new game in its place.
         var backupAside = hasDamagedBackup ? SetAside(BackupPath, FreeAsidePath(taken: damagedSave)) : null;
-        Record = backup ?? SaveData.GetDefaultSaveData();
+        // A draft that is left whole was written after all that stands beside it: only its move into place was cut short.
+        var isDrafted = draft is not null && (backup is null || IsNewer(DraftPath, than: BackupPath));
+        Record = isDrafted ? draft! : backup ?? SaveData.GetDefaultSaveData();
         // The first record of a launch is written at once, so that what became of a damaged save can be told truly.
-        waiting = handedOver = Look().ToArray();
-        Store();
-        if (isDamaged || hasDamagedBackup || backup is not null)
+        if (isDrafted)
+            TakeTheDraft();
+        else
         {
-            var save = isDamaged
+            waiting = handedOver = Look().ToArray();
+            Store();
+        }
+        if (isThere || hasDamagedBackup || backup is not null || isDrafted)
+        {
+            var save = isThere
                 ? $"The save could not be read, and {FateOf(asidePath is null ? damagedSave : null)}"
                 : "The save is missing";
             var backupFate = hasDamagedBackup ? $"; its backup could not be read either, and {FateOf(backupAside)}" : "";
-            Tell(backup is null ? "save.reset" : "save.restored",
-                $"{save}{backupFate}; {(backup is null ? "a new game begins" : "the game goes on from the backup")}.");
+            if (isDrafted)
+                Log.Report($"{save}{backupFate}; the game goes on from its last draft, which had not taken its place yet.");
+            else
+            {
+                Tell(backup is null ? "save.reset" : "save.restored",
+                    $"{save}{backupFate}; {(backup is null ? "a new game begins" : "the game goes on from the backup")}.");
+            }
         }
         Hear();
     }
@@ -147,29 +176,59 @@ internal sealed class SaveFile
     private void Store()
     {
         var json = Interlocked.Exchange(ref waiting, null)!;
+        var isDraft = isDraftTaken;
+        isDraftTaken = false;
         try
         {
             dataLock?.Hold();
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            // Nothing can be written where a directory stands, and it may hold something.
-            if (asidePath is not null && Directory.Exists(path))
-                Directory.Move(path, asidePath);
-            SafeFile.Write(path, IOHelper.RijndaelEncrypt(json, key), keepOldAs: asidePath ?? BackupPath);
+            // Moved, never linked or copied, since a file that cannot be read may not be copied either.
+            if (asidePath is not null && Path.Exists(path))
+                Move(path, asidePath);
             asidePath = null;
+            MoveDirectoriesAside();
+            if (isDraft)
+                SafeFile.PutDraftInPlace(path, keepOldAs: BackupPath);
+            else
+                SafeFile.Write(path, IOHelper.RijndaelEncrypt(json, key), keepOldAs: BackupPath);
             outcomes.Enqueue(null);
         }
         catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
         {
-            // A write can fail after the damaged file has gone aside, and the next must not put a save in its place.
-            if (asidePath is not null && Path.Exists(asidePath))
-                asidePath = null;
             outcomes.Enqueue(failure.Message);
         }
+    }
+
+    /// <summary>
+    /// Nothing can be written where a directory stands, and one at the save's names may hold something, so it is kept as a
+    /// damaged save is, whenever it was put there.
+    /// </summary>
+    private void MoveDirectoriesAside()
+    {
+        foreach (var (name, use) in (ReadOnlySpan<(string, string)>)
+            [(path, "keeps its save"), (BackupPath, "keeps the save's backup"), (DraftPath, "drafts its save")])
+        {
+            if (!Directory.Exists(name))
+                continue;
+            var aside = FreeAsidePath(taken: null);
+            Directory.Move(name, aside);
+            movedAside.Enqueue($"A directory stood where the game {use}, and is kept as {aside}.");
+        }
+    }
+
+    /// <summary>Once the record has been read from a draft, the draft itself goes into place, as its write would have put it.</summary>
+    private void TakeTheDraft()
+    {
+        isDraftTaken = true;
+        waiting = handedOver = Look().ToArray();
+        Store();
     }
 
     /// <summary>A write that failed is tried again with the next look, though the record may not have changed since.</summary>
     private void Hear()
     {
+        while (movedAside.TryDequeue(out var sentence))
+            Log.Report(sentence);
         while (outcomes.TryDequeue(out var failure))
         {
             // Only the first failure in a row is told.
@@ -194,30 +253,56 @@ internal sealed class SaveFile
     }
 
     /// <summary>
-    /// A draft is written anew each time, and whatever file stands at its name goes. A directory there may hold something,
-    /// and is kept as a damaged save is; where it cannot be moved, the write says why it fails.
+    /// True where the file is there, and false where it surely is not. A folder that cannot be looked into, or a link to one
+    /// that is missing, as a drive may be, tells neither.
     /// </summary>
-    private void MoveDraftDirectoryAside()
+    private static bool IsThere(string file)
     {
-        if (Directory.Exists(DraftPath) && SetAside(DraftPath, FreeAsidePath(taken: null)) is { } aside)
-            Log.Report($"A directory stood where the game drafts its save, and is kept as {aside}.");
+        try
+        {
+            _ = File.GetAttributes(file);
+            return true;
+        }
+        catch (FileNotFoundException)
+        {
+            return false;
+        }
+        catch (DirectoryNotFoundException) when (new FileInfo(Path.GetDirectoryName(file)!).LinkTarget is null)
+        {
+            return false;
+        }
+        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+        {
+            throw new FatalException(
+                $"The save {file} cannot be reached, and the game will not begin a new one over it: {failure.Message}");
+        }
     }
+
+    /// <summary>A draft is the game's own only where it is a file of the directory's, and not a link.</summary>
+    private static bool IsPlainFile(string file) => new FileInfo(file).LinkTarget is null;
+
+    private static bool IsNewer(string file, string than) => File.GetLastWriteTimeUtc(file) >= File.GetLastWriteTimeUtc(than);
 
     /// <returns>Where the file went, or null when it could not be moved.</returns>
     private static string? SetAside(string file, string aside)
     {
         try
         {
-            if (Directory.Exists(file))
-                Directory.Move(file, aside);
-            else
-                File.Move(file, aside);
+            Move(file, aside);
             return aside;
         }
         catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
         {
             return null;
         }
+    }
+
+    private static void Move(string file, string to)
+    {
+        if (Directory.Exists(file))
+            Directory.Move(file, to);
+        else
+            File.Move(file, to);
     }
 
     private string FreeAsidePath(string? taken) => Enumerable.Range(1, int.MaxValue)

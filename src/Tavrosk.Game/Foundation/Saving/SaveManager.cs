@@ -6,10 +6,13 @@ namespace Tavrosk.Game;
 /// </summary>
 public sealed partial class SaveManager : Component
 {
-    /// <summary>A second: how often the record is compared with what was written. It is written only when it has changed.</summary>
-    private const int FramesBetweenLooks = 60;
+    /// <summary>
+    /// How often the record is compared with what was written, by the clock, since frames fall behind it when the machine is
+    /// busy. It is written only when it has changed.
+    /// </summary>
+    private static readonly TimeSpan BetweenLooks = TimeSpan.FromSeconds(1);
 
-    private long nextLook;
+    private TimeSpan nextLook;
 
     public static void Save()
     {
@@ -24,15 +27,15 @@ public sealed partial class SaveManager : Component
         // The first use reads the file, or writes the first-run record.
         _ = SaveData.Instance;
         StartRoutine(TellThePlayer());
-        nextLook = Time.Frame + FramesBetweenLooks;
+        nextLook = Clock.Elapsed + BetweenLooks;
     }
 
     /// <summary>In the late step, so that the look sees all that this frame has changed.</summary>
     protected override void OnLateFrame()
     {
-        if (Time.Frame < nextLook)
+        if (Clock.Elapsed < nextLook)
             return;
-        nextLook = Time.Frame + FramesBetweenLooks;
+        nextLook = Clock.Elapsed + BetweenLooks;
         Run.Current.State<SaveFile>().Follow();
     }
 

@@ -23,16 +23,18 @@ public sealed class BackgroundSaveTests : IDisposable
         using (var host = Launch())
         {
             Assert.Equal(300, SaveData.Instance.Money);
-            Directory.CreateDirectory(directory.Path + "/Data/Save.tmp");
             // The virtual clock outruns the disk's thread, which would take the frames' writes as one. A second of play gives
             // the disk time for each, so that every look fails on its own.
-            foreach (var coins in Enumerable.Range(1, 120))
+            using (new FailingDisk())
             {
-                SaveData.Instance.Money = coins;
-                host.Step();
-                host.Run.State<DiskQueue>().Finish();
+                foreach (var coins in Enumerable.Range(1, 120))
+                {
+                    SaveData.Instance.Money = coins;
+                    host.Step();
+                    host.Run.State<DiskQueue>().Finish();
+                }
+                host.Quit();
             }
-            host.Quit();
         }
 
         Assert.Single(reports);

@@ -44,10 +44,8 @@ public sealed class KilledGameTests : IDisposable
     [Fact]
     public void A_write_that_failed_is_tried_again_without_a_further_change()
     {
-        var draft = Directory.CreateDirectory(SavePath + ".tmp");
-        game.Click("btn_Shop").Click("btn_Free").Wait(1.5);
-
-        draft.Delete();
+        using (new FailingDisk())
+            game.Click("btn_Shop").Click("btn_Free").Wait(1.5);
 
         Assert.Equal(3300, game.Wait(1).Kill().Save.Money);
     }

@@ -9,6 +9,11 @@ public abstract class SaveLaunches : IDisposable
 
     protected string SavePath => directory.Path + "/Data/Save";
 
+    /// <summary>What the next launch plays with.</summary>
+    protected Settings Settings { get; set; }
+
+    protected SaveLaunches() => Settings = directory.Settings();
+
     public void Dispose()
     {
         host?.Dispose();
@@ -20,7 +25,7 @@ public abstract class SaveLaunches : IDisposable
     protected SaveData Launch(Action? beforeTheSave = null)
     {
         host?.Dispose();
-        host = new HeadlessHost(new ResourceCatalog(), directory.Settings(), new VirtualClock());
+        host = new HeadlessHost(new ResourceCatalog(), Settings, new VirtualClock());
         beforeTheSave?.Invoke();
         Log.Reported += reports.Add;
         new SceneObject("SaveManager").Add<SaveManager>();

@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace Tavrosk.Tests;
 
 /// <summary>What the game makes of a save that is missing, damaged or out of reach, and of its backup.</summary>
@@ -73,6 +75,8 @@ public sealed class SaveRecoveryTests : SaveLaunches
     [Theory]
     [InlineData("Save", "a link to a device", "The save could not be read, and is kept as {1}; the game goes on from the backup.")]
     [InlineData("Save", "a link to a pipe", "The save could not be read, and is kept as {1}; the game goes on from the backup.")]
+    [InlineData("Save", "a pipe that hands over a whole save",
+        "The save could not be read, and is kept as {1}; the game goes on from the backup.")]
     [InlineData("Save.bak", "a directory", "The save's backup could not be read, and is kept as {1}.")]
     [InlineData("Save.bak", "under another key", "The save's backup could not be read, and is kept as {1}.")]
     [InlineData("Save.bak", "a huge file", "The save's backup could not be read, and is kept as {1}.")]
@@ -85,6 +89,7 @@ public sealed class SaveRecoveryTests : SaveLaunches
         var outside = directory.Path + "/outside";
         File.WriteAllText(outside, "mine");
         File.Delete(file);
+        using var pipe = what == "a pipe that hands over a whole save" ? new PipeWithASave(file, Settings.SaveKey) : null;
         switch (what)
         {
             case "a link to a device":
@@ -113,6 +118,7 @@ public sealed class SaveRecoveryTests : SaveLaunches
         var kept = Describe(file);
 
         Assert.Equal(42, Launch().Money);
+        pipe?.Dispose();
         SaveManager.Save();
         SaveManager.Save();
 
@@ -124,6 +130,115 @@ public sealed class SaveRecoveryTests : SaveLaunches
         Assert.Equal(told, reports.Count);
     }
 
+    [Theory]
+    [InlineData("Save", "keeps its save")]
+    [InlineData("Save.bak", "keeps the save's backup")]
+    [InlineData("Save.tmp", "drafts its save")]
+    public void A_directory_put_at_the_saves_names_during_play_is_set_aside_at_the_next_write(string name, string use)
+    {
+        Launch().Money = 42;
+        SaveManager.Save();
+        SaveManager.Save();
+        Spoil(directory.Path + "/Data/" + name, "directory");
+
+        SaveData.Instance.Money = 43;
+        SaveManager.Save();
+
+        Assert.Equal([$"A directory stood where the game {use}, and is kept as {Aside(1)}."], reports);
+        Assert.True(File.Exists(Aside(1) + "/keep"));
+        Assert.Equal(43, Launch().Money);
+    }
+
+    /// <summary>
+    /// A draft is left whole only where its move into the save's place failed or was cut short, as a directory at the save's
+    /// name makes it fail: it is newer than the save, and the game goes on from it.
+    /// </summary>
+    [Theory]
+    [InlineData("a directory", 1, 43)]
+    [InlineData("good", 1, 43)]
+    [InlineData("good", -3600, 42)]
+    public void A_whole_draft_newer_than_the_save_is_where_the_game_goes_on_from(string save, int draftSeconds, int money)
+    {
+        SaveTwice(money: 42);
+        var draft = SavePath + ".tmp";
+        File.WriteAllText(draft, IOHelper.RijndaelEncrypt("""{"Money":43}""", Settings.SaveKey));
+        File.SetLastWriteTimeUtc(draft, File.GetLastWriteTimeUtc(SavePath).AddSeconds(draftSeconds));
+        if (save == "a directory")
+            Spoil(SavePath, "directory");
+
+        Assert.Equal(money, Launch().Money);
+
+        Assert.Equal(money, Launch().Money);
+        Assert.Equal(save == "a directory", File.Exists(Aside(1) + "/keep"));
+    }
+
+    /// <summary>
+    /// A save that cannot be looked at for the moment is not missing: no launch begins a new game over it, and the next that
+    /// can reach it plays on. A save that another user has left unreadable is set aside, and what is earned after it is kept.
+    /// </summary>
+    [Theory]
+    [InlineData("Data cannot be looked into", true)]
+    [InlineData("the folder of the data directory cannot be looked into", true)]
+    [InlineData("Data is a link to a drive that is not there", true)]
+    [InlineData("the data directory is a link to a drive that is not there", true)]
+    [InlineData("the save is another user's, and cannot be read", false)]
+    [UnsupportedOSPlatform("windows")]
+    public void A_save_out_of_reach_is_never_written_over(string how, bool isRefused)
+    {
+        var home = directory.Path + "/home";
+        var data = home + "/Tavrosk";
+        Settings = Settings with { DataDirectory = data };
+        SaveTwice(money: 42);
+        Action reach = how switch
+        {
+            "Data cannot be looked into" => Seal(data + "/Data"),
+            "the folder of the data directory cannot be looked into" => Seal(home),
+            "Data is a link to a drive that is not there" => Unmount(data + "/Data"),
+            "the data directory is a link to a drive that is not there" => Unmount(data),
+            _ => Seal(data + "/Data/Save", keepsItSealed: true),
+        };
+
+        // Another's save is set aside on the first write. What is earned after it is on the disk.
+        var refusal = Record.Exception(() => AsAnotherUser.Do(() => Launch().Money = 43));
+        reach();
+        if (refusal is null)
+            AsAnotherUser.Do(() => host!.Seconds(2));
+
+        Assert.True(isRefused == refusal is FatalException, refusal?.ToString());
+        Assert.DoesNotContain('\n', refusal?.Message ?? "");
+        Assert.Equal(isRefused ? 42 : 43, Launch().Money);
+    }
+
+    /// <returns>What makes it reachable again.</returns>
+    [UnsupportedOSPlatform("windows")]
+    private Action Seal(string path, bool keepsItSealed = false)
+    {
+        // Whoever runs the tests, another user must be able to play here but for what is sealed.
+        foreach (var entry in Directory.GetFileSystemEntries(directory.Path, "*", SearchOption.AllDirectories).Append(directory.Path))
+            File.SetUnixFileMode(entry, File.GetUnixFileMode(entry) | (Directory.Exists(entry) ? AllMayEnter : AllMayWrite));
+        var mode = File.GetUnixFileMode(path);
+        File.SetUnixFileMode(path, UnixFileMode.None);
+        return () =>
+        {
+            if (!keepsItSealed)
+                File.SetUnixFileMode(path, mode);
+        };
+    }
+
+    private static Action Unmount(string path)
+    {
+        var drive = path + ".drive";
+        Directory.Move(path, drive);
+        Directory.CreateSymbolicLink(path, drive + ".mounted");
+        return () => Directory.Move(drive, drive + ".mounted");
+    }
+
+    private const UnixFileMode AllMayWrite = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead
+        | UnixFileMode.GroupWrite | UnixFileMode.OtherRead | UnixFileMode.OtherWrite;
+
+    private const UnixFileMode AllMayEnter = AllMayWrite | UnixFileMode.UserExecute | UnixFileMode.GroupExecute
+        | UnixFileMode.OtherExecute;
+
     /// <summary>What a file is, without reading it: where it leads, what it holds, or how large it is.</summary>
     private static string? Describe(string file) =>
         new FileInfo(file).LinkTarget is { } target ? $"a link to {target}"
@@ -131,6 +246,21 @@ public sealed class SaveRecoveryTests : SaveLaunches
             ? $"a directory of {string.Join(", ", Directory.GetFileSystemEntries(file).Select(Path.GetFileName))}"
         : File.Exists(file) ? $"{new FileInfo(file).Length} bytes"
         : null;
+
+    /// <summary>A save of the largest size is read, and one a byte larger is damage, whatever it holds.</summary>
+    [Theory]
+    [InlineData(0, 7)]
+    [InlineData(1, 42)]
+    public void A_save_is_read_up_to_the_largest_size_that_a_save_may_have(int over, int money)
+    {
+        SaveTwice(money: 42);
+        var save = IOHelper.RijndaelEncrypt("""{"Money":7}""", Settings.SaveKey);
+        File.WriteAllText(SavePath, save.PadRight((int)IOHelper.LargestFile + over));
+
+        Assert.Equal(money, Launch().Money);
+
+        Assert.Equal(over > 0, File.Exists(Aside(1)));
+    }
 
     /// <summary>Real saves are a few KiB. Reading three GB of one whole would take more memory than the game may have.</summary>
     [Fact]
@@ -172,5 +302,39 @@ public sealed class SaveRecoveryTests : SaveLaunches
                 File.WriteAllText(file, file == SavePath ? Damage : Zeros);
                 break;
         }
+    }
+
+    /// <summary>
+    /// A pipe at a path, which hands a whole save to the first that reads it and then ends, as a file would. It stays open
+    /// for reading until it is disposed, so that what was written into it waits there.
+    /// </summary>
+    private sealed class PipeWithASave : IDisposable
+    {
+        private const int ReadOnlyNotWaiting = 0x800;
+
+        private int holder;
+
+        public PipeWithASave(string path, string key)
+        {
+            using (var made = System.Diagnostics.Process.Start("mkfifo", path))
+                made.WaitForExit();
+            holder = open(path, ReadOnlyNotWaiting);
+            Assert.True(holder >= 0);
+            using var writer = new FileStream(path, FileMode.Open, FileAccess.Write);
+            writer.Write(System.Text.Encoding.UTF8.GetBytes(IOHelper.RijndaelEncrypt("""{"Money":7}""", key)));
+        }
+
+        public void Dispose()
+        {
+            if (holder >= 0)
+                _ = close(holder);
+            holder = -1;
+        }
+
+        [System.Runtime.InteropServices.DllImport("libc")]
+        private static extern int open(string path, int flags);
+
+        [System.Runtime.InteropServices.DllImport("libc")]
+        private static extern int close(int descriptor);
     }
 }

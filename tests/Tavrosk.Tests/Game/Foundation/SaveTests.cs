@@ -86,12 +86,30 @@ public sealed class SaveTests : SaveLaunches
     public void A_failed_write_is_reported_and_leaves_the_old_save()
     {
         Launch().Money = 1;
-        Directory.CreateDirectory(SavePath + ".tmp");
-        SaveManager.Save();
-        host!.Quit();
+        using (new FailingDisk())
+        {
+            SaveManager.Save();
+            host!.Quit();
+        }
 
         Assert.Single(reports);
         Assert.Equal(3000, Launch().Money);
+    }
+
+    /// <summary>A busy machine draws fewer frames than the clock gives, and what is earned must not wait for them.</summary>
+    [Fact]
+    public void What_is_earned_is_on_the_disk_within_a_second_however_few_frames_that_second_brings()
+    {
+        Launch().Money = 43;
+        foreach (var _ in Enumerable.Range(0, 3))
+        {
+            host!.Clock.Advance(TimeSpan.FromSeconds(0.4));
+            host.Step();
+        }
+        host!.Dispose();
+        host = null;
+
+        Assert.Equal(43, Launch().Money);
     }
 
     [Fact]
