@@ -18,6 +18,7 @@ public sealed class ScoreOnceTests : IDisposable
     [InlineData("HeavyCrate", new[] { 0f, 0 }, new[] { 4, 4 }, new[] { "+4", "" })]
     [InlineData("BlockBesidePlate", new[] { 0f, 1.5f, 1.5f }, new[] { 3, 3, 3 }, new[] { "+1 +2", "", "" })]
     [InlineData("RingBoard", new[] { 0.05f, 0.25f }, new[] { 20, 37 }, new[] { "+20", "" })]
+    [InlineData("BlockBesideOneSwitchedOff", new[] { 0f }, new[] { 11 }, new[] { "+1" })]
     public void A_score_text_rises_with_what_is_paid_and_only_then(string layout, float[] shots, int[] scores, string[] texts)
     {
         // As in the game: light things go in any blast, and what is heavy, or a ring board, takes two hits.
@@ -36,6 +37,13 @@ public sealed class ScoreOnceTests : IDisposable
                 break;
             case "RingBoard":
                 RingBoard(0, scale: 2);
+                break;
+            case "BlockBesideOneSwitchedOff":
+                Target<Ruanmu>(0, 1);
+                // Its layout switches it off once it stands, and a blast still pays it, though nothing can be seen.
+                var hidden = Target<Ruanmu>(1.5f, 10);
+                range.World.Frames(1);
+                hidden.Owner.SetActive(false);
                 break;
         }
 
