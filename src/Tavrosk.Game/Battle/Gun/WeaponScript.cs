@@ -104,9 +104,11 @@ public sealed partial class WeaponScript : Component
         if (!SaveData.Instance.isScore || !Finger.IsDown)
             return;
 
+        // A target pays once, so one that has paid is named no more than what is not a target.
+        var target = seen.GetInParents<TargetInfo>();
         var isWorthNaming = seen.Tag == Tags.Plane
-            || (seen.Tag == Tags.Target && seen.Get<ZhalanItem>() is { isMaintTarget: true });
-        if (isWorthNaming && seen.GetInParents<TargetInfo>() is { } target)
+            || (seen.Tag == Tags.Target && seen.Get<ZhalanItem>() is { isMaintTarget: true } && target?.IsUnscored() is true);
+        if (isWorthNaming && target is not null)
             EventCenter.Broadcast(EventTypeEnum.TextName, true, target.score, false);
         else if (seen.Tag == Tags.BulletBox)
             EventCenter.Broadcast(EventTypeEnum.TextName, true, GameManager.Instance.addBulletNum, true);

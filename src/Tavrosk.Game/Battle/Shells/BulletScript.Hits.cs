@@ -149,14 +149,13 @@ public sealed partial class BulletScript : IContactListener
     }
 
     /// <summary>
-    /// A board pays for every hit, so while it stands it keeps its text for the next one; only the hit that breaks it takes
-    /// the text out.
+    /// A board pays for every hit, but it has one text, which the first hit takes out, so that it rises whole at its own
+    /// size and outlives the board. Later hits pay without one.
     /// </summary>
     private void ScoreRing(SceneObject board, Transform bullsEye)
     {
         var ring = (int)(Vector3.Distance(Transform.Position, bullsEye.Position) / RingWidth);
-        var text = FlyWords.Under(board);
-        Scoring.Pay(RingScores.ElementAtOrDefault(ring), board.IsActiveInHierarchy ? text : text?.Detached());
+        Scoring.Pay(RingScores.ElementAtOrDefault(ring), FlyWords.Under(board)?.Detached());
     }
 
     private void OpenBulletBox(SceneObject box)

@@ -5,6 +5,12 @@ public abstract class BreakableObstacle : ZhalanItem
 {
     private readonly int fragments;
 
+    /// <summary>
+    /// It shattered where it could be seen. Shattering switches it off, but what pays for it then shows the score all the
+    /// same, from where it stood.
+    /// </summary>
+    private bool isBrokenInSight;
+
     protected BreakableObstacle(int fragments = Shattering.UsualFragments)
     {
         this.fragments = fragments;
@@ -35,8 +41,12 @@ public abstract class BreakableObstacle : ZhalanItem
             GetInChildren<MeshRenderer>()?.Texture = look;
     }
 
-    /// <summary>A main target shows its score, unless it is of a kind that never does.</summary>
-    public override FlyWords? ScoreText() => isMaintTarget && ShowsScore ? FlyWords() : null;
+    /// <summary>
+    /// A main target shows its score, unless it is of a kind that never does, or it cannot be seen: a blast also pays one
+    /// that its layout has switched off, and nothing should rise from where nothing stands.
+    /// </summary>
+    public override FlyWords? ScoreText() =>
+        isMaintTarget && ShowsScore && (Owner.IsActiveInHierarchy || isBrokenInSight) ? FlyWords() : null;
 
     protected override void OnStart()
     {
@@ -47,7 +57,11 @@ public abstract class BreakableObstacle : ZhalanItem
     protected virtual void OnDamaged() => ChangeMatrial();
 
     /// <summary>Breaking shows no score of itself: a score rises only as something pays for the obstacle.</summary>
-    protected virtual void OnBroken() => Explode(Owner, fragments);
+    protected virtual void OnBroken()
+    {
+        isBrokenInSight = Owner.IsActiveInHierarchy;
+        Explode(Owner, fragments);
+    }
 
     /// <summary>The obstacle's text, taken out so that it can rise from where the obstacle stood.</summary>
     protected virtual FlyWords? FlyWords() => Game.FlyWords.Under(Owner)?.Detached();

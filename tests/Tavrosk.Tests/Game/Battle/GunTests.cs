@@ -57,10 +57,17 @@ public sealed class GunTests : IDisposable
         Assert.Empty(range.Battle.BulletPool.Children);
     }
 
-    [Fact]
-    public void Holding_zooms_in_and_names_the_score_in_the_sight()
+    /// <summary>A target pays once, so the sight names its score only until a shell pays it, though it still stands.</summary>
+    [Theory]
+    [InlineData(nameof(Tiekuaixueliang2), 0, true)]
+    [InlineData(nameof(Tiekuaixueliang2), 1, false)]
+    [InlineData(nameof(Zhongxiangzi), 1, false)]
+    public void Holding_zooms_in_and_names_the_score_in_the_sight_until_it_is_paid(string kind, int shots, bool isNamed)
     {
-        Target<Ruanmu>(0, 25);
+        range.Battle.tiekuaixueliang2 = 3;
+        var target = kind == nameof(Zhongxiangzi) ? (ZhalanItem)Target<Zhongxiangzi>(0, 25) : Target<Tiekuaixueliang2>(0, 25);
+        for (var shot = 0; shot < shots; shot++)
+            range.Shoot(0);
         (bool, int, bool)? hint = null;
         EventCenter.AddListener<bool, int, bool>(EventTypeEnum.TextName, (shown, score, isBox) => hint = (shown, score, isBox));
         range.World.Step();
@@ -68,7 +75,8 @@ public sealed class GunTests : IDisposable
 
         Send(new FingerChanged(Screen.Size / 2, IsDown: true));
         range.World.Seconds(1);
-        Assert.Equal((true, 25, false), hint);
+        Assert.Equal((true, 25 * shots), (target.Owner.IsActive, range.Battle.NowScore));
+        Assert.Equal(isNamed ? (true, 25, false) : null, hint);
         Assert.Equal(20, gun.gunCamera.FieldOfView, 0.1f);
     }
 

@@ -17,7 +17,8 @@ public sealed class ScoreOnceTests : IDisposable
     [InlineData("IronPlate", new[] { 0f, 0 }, new[] { 2, 2 }, new[] { "+2", "" })]
     [InlineData("HeavyCrate", new[] { 0f, 0 }, new[] { 4, 4 }, new[] { "+4", "" })]
     [InlineData("BlockBesidePlate", new[] { 0f, 1.5f, 1.5f }, new[] { 3, 3, 3 }, new[] { "+1 +2", "", "" })]
-    [InlineData("RingBoard", new[] { 0.05f, 0.25f }, new[] { 20, 37 }, new[] { "+20", "+17" })]
+    [InlineData("RingBoard", new[] { 0.05f, 0.25f }, new[] { 20, 37 }, new[] { "+20", "" })]
+    [InlineData("BlockBesideOneSwitchedOff", new[] { 0f }, new[] { 11 }, new[] { "+1" })]
     public void A_score_text_rises_with_what_is_paid_and_only_then(string layout, float[] shots, int[] scores, string[] texts)
     {
         // As in the game: light things go in any blast, and what is heavy, or a ring board, takes two hits.
@@ -35,9 +36,14 @@ public sealed class ScoreOnceTests : IDisposable
                 IronPlate(1.5f);
                 break;
             case "RingBoard":
-                var board = Thing(Tags.Cover, 0, parent: new SceneObject("Group").With(new ZUDANGWU())).Scaled(2);
-                board.With(new PutongDanbang { isCanBeDestroyed = true, isMaintTarget = true });
-                board.Add(new MoveTARGET { bazizhongxin = board.AddChild("Centre").At(0, 0, 0.5f) });
+                RingBoard(0, scale: 2);
+                break;
+            case "BlockBesideOneSwitchedOff":
+                Target<Ruanmu>(0, 1);
+                // Its layout switches it off once it stands, and a blast still pays it, though nothing can be seen.
+                var hidden = Target<Ruanmu>(1.5f, 10);
+                range.World.Frames(1);
+                hidden.Owner.SetActive(false);
                 break;
         }
 
@@ -49,6 +55,46 @@ public sealed class ScoreOnceTests : IDisposable
             range.World.Seconds(2.5);
         }
         Assert.Equal(scores.Zip(texts), seen);
+    }
+
+    /// <summary>
+    /// Two boards take a hit at their centres together, one of the usual size and one that may be smaller. While the "+20"s
+    /// rise, the second board is broken by another hit or by a blast, and its text still rises whole to the end, alike in
+    /// all to the first one's.
+    /// </summary>
+    [Theory]
+    [InlineData(0.7f, 0)] // hit again
+    [InlineData(1, 1.5f)] // broken by the blast of the target beside it
+    public void A_ring_board_s_text_rises_whole_at_its_own_size_while_the_board_breaks(float scale, float then)
+    {
+        range.Battle.putongdangbang = 2;
+        var usual = FlyWords.Under(RingBoard(-5, scale: 1))!;
+        var board = RingBoard(0, scale);
+        var text = FlyWords.Under(board)!;
+        TargetManager.Instance.levelAllTarget.Add(board.Require<TargetInfo>());
+        Target<Ruanmu>(1.5f, 1);
+
+        List<BulletScript> both = [Launch(-5), Launch(0)];
+        Assert.True(range.World.Until(() => !both.Exists(shell => shell.IsLive), 2));
+        for (var frame = 0; usual.Require<Label>().Color.A > 0; frame++, range.World.Frames(1))
+        {
+            Assert.Equal(Look(usual), Look(text));
+            if (frame == (int)(1.2 / Time.FrameLength))
+                Launch(then);
+        }
+        Assert.False(board.IsActiveInHierarchy);
+
+        static (string, bool, float, Vector3) Look(FlyWords words) =>
+            (words.Require<Label>().Text, words.Owner.IsActiveInHierarchy, words.Require<Label>().Color.A, words.Transform.Scale);
+    }
+
+    /// <summary>A ring board on a group of its own, hit at its centre from straight ahead.</summary>
+    private static SceneObject RingBoard(float x, float scale)
+    {
+        var board = Thing(Tags.Cover, x, score: 12, parent: new SceneObject("Group").With(new ZUDANGWU())).Scaled(scale);
+        board.With(new PutongDanbang { isCanBeDestroyed = true, isMaintTarget = true });
+        board.Add(new MoveTARGET { bazizhongxin = board.AddChild("Centre").At(0, 0, 0.5f) });
+        return board;
     }
 
     /// <summary>An iron plate of the level worth 2, whose text stands beside it on the same stand.</summary>
