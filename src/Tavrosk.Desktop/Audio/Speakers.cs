@@ -21,16 +21,17 @@ internal sealed unsafe class Speakers : IDisposable
         stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(mixerHandle));
     }
 
-    /// <summary>Null where no device opens: the game then runs silent.</summary>
+    /// <summary>Null where no device opens: the game then runs silent, and says why.</summary>
     public static Speakers? Open()
     {
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            return null;
+            return Silent(SDL_GetError());
         var speakers = new Speakers();
         if (speakers.stream is null)
         {
+            var reason = SDL_GetError();
             speakers.Dispose();
-            return null;
+            return Silent(reason);
         }
 
         speakers.SetPaused(false);
@@ -50,6 +51,12 @@ internal sealed unsafe class Speakers : IDisposable
         SDL_DestroyAudioStream(stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         mixerHandle.Free();
+    }
+
+    private static Speakers? Silent(string? reason)
+    {
+        Log.Report($"No sound device could be opened, so the game plays without sound: {reason}");
+        return null;
     }
 
     /// <summary>Runs on the device's thread.</summary>

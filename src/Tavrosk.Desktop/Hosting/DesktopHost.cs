@@ -37,12 +37,13 @@ public sealed unsafe class DesktopHost
             // Begun once the data directory is this copy's, so that a copy that is turned away does not wait for it.
             warmUp = WarmUp.Begin(launch.Catalog);
             using var window = new GameWindow();
-            using var speakers = Speakers.Open();
             using var run = new Run(launch.Catalog, settings, TimeProvider.System);
             run.Provide(dataLock);
             run.Provide<IBrowser>(new SystemBrowser());
             run.Provide(DiskQueue.InBackground(run));
             Log.Reported += Console.Error.WriteLine;
+            // Opened once the run is there, so that a device that does not open is kept in the fault log.
+            using var speakers = Speakers.Open();
             new DesktopHost(run, window, speakers).Play(launch.FirstScene);
             return 0;
         }

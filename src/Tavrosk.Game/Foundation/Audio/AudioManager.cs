@@ -64,10 +64,12 @@ public sealed class AudioManager : MonoSingleton<AudioManager>
     /// </summary>
     public void MuteBgm(bool mute) { }
 
+    /// <summary>Stores the music volume and gives it at once to both music sources, the battle's unless it is muted.</summary>
     public void ChangeBgmVolume(float vol)
     {
         saveData.BgmVolume = vol;
         bgm?.Volume = vol;
+        playSenceBGM?.Volume = saveData.MutePlayBgm ? 0 : vol;
     }
 
     /// <summary>Plays the clip as the battle's background, from its beginning.</summary>

@@ -1,6 +1,9 @@
 namespace Tavrosk.Game;
 
-/// <summary>The settings tab. It only stores its values: a new volume is heard from the next sound on.</summary>
+/// <summary>
+/// The settings tab. The music is turned up or down as the slider moves; a new effect volume is heard from the next effect
+/// on.
+/// </summary>
 public sealed class SettingPanel : Component
 {
     private static readonly Language[] Entries =
@@ -24,7 +27,7 @@ public sealed class SettingPanel : Component
         sensitivitySlider.Value = Save.SensitivityVolume;
     }
 
-    public void MusicValueChanged(float value) => Save.BgmVolume = value;
+    public void MusicValueChanged(float value) => AudioManager.Instance.ChangeBgmVolume(value);
 
     public void EffectValueChanged(float value) => Save.EffectVolume = value;
 

@@ -88,6 +88,21 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_new_music_volume_reaches_both_music_sources_but_not_a_muted_battle_background()
+    {
+        Audio.ChangeBgm(AudioType.主界面BGM);
+        Audio.ChangePlayBgm(AudioType.环境音);
+        Audio.PlaySound(AudioType.按钮点击);
+
+        Audio.ChangeBgmVolume(0.3f);
+        Assert.Equal([0.3f, 0.3f, 1], AudioSource.Playing.Select(source => source.Volume));
+        Audio.MutePLAYBgm(true);
+        Audio.ChangeBgmVolume(0.6f);
+
+        Assert.Equal([0.6f, 0, 1], AudioSource.Playing.Select(source => source.Volume));
+    }
+
+    [Fact]
     public void A_placed_effect_goes_with_the_object_that_it_follows()
     {
         var plane = new SceneObject("Plane");

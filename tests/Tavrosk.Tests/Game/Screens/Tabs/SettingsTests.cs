@@ -47,6 +47,20 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void The_music_slider_turns_the_music_that_plays_up_and_down_at_once()
+    {
+        game.Save.BgmVolume = 0;
+        game.Relaunch().Click("btn_Setting");
+        var music = Assert.Single(AudioSource.Playing, source => source.Clip!.Name == "主界面BGM");
+
+        game.Drag("musicSlider", new Vector2(400, 0));
+        Assert.Equal(1, music.Volume);
+        game.Drag("musicSlider", new Vector2(-400, 0)).Wait(1);
+
+        Assert.Equal((0, true, 0), (music.Volume, music.IsPlaying, game.Save.BgmVolume));
+    }
+
+    [Fact]
     public void A_name_and_a_flag_wait_for_OK_and_then_show_after_a_restart()
     {
         game.Save.PlayerName = "";
