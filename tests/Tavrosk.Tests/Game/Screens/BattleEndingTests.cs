@@ -17,8 +17,9 @@ public sealed class BattleEndingTests
     }
 
     /// <summary>
-    /// An earlier level that is won again, even where its screen rates the score lower than before, keeps the best of its
-    /// stars, and takes back none of the levels completed since.
+    /// An earlier level that is won again keeps the best of its stars, and takes back none of the levels completed since.
+    /// The HUD opens the screen only once the score is worth three stars, so here the screen is opened as the HUD opens
+    /// it, over a score that may be worth fewer.
     /// </summary>
     [Theory]
     [InlineData(3, 2, 3)]
