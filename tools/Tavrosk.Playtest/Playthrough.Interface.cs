@@ -26,8 +26,11 @@ public sealed partial class Playthrough
         return Release();
     }
 
+    /// <summary>Rests the pointer on a widget, without a press.</summary>
+    public Playthrough Hover(string widget) => MoveTo(Reach(widget));
+
     /// <summary>Turns the wheel over a widget; positive is away from the player.</summary>
-    public Playthrough Wheel(string widget, float notches) => MoveTo(Reach(widget)).Send(new WheelTurned(notches));
+    public Playthrough Wheel(string widget, float notches) => Hover(widget).Send(new WheelTurned(notches));
 
     /// <summary>Types into whichever text field has the focus.</summary>
     public Playthrough Type(string text) => Send(new TextTyped(text));

@@ -67,6 +67,32 @@ public sealed class HostingTests
         Assert.Equal(new FingerChanged(new Vector2(0, Screen.Height), IsDown: true), input);
     }
 
+    /// <summary>
+    /// The wheel turned towards the player goes on down a list, to the later levels, trophies or tanks, as a drag upwards
+    /// does, and turned away it comes back. SDL counts a turn away from the player as positive. The level list stands on
+    /// the furthest level that may be played, so there the wheel is turned away first.
+    /// </summary>
+    [Theory]
+    [InlineData("btn_Stage", "listView2", 1)]
+    [InlineData("btn_Trophy", "TrophyPanel/content/Card/listView2", -1)]
+    [InlineData("btn_Weapon", "Card/Tanks", -1)]
+    public void The_wheel_turned_towards_the_player_goes_down_a_list(string tab, string list, float firstTurn)
+    {
+        using var game = Playthrough.LaunchAt(level: 6).Click(tab).Wait(1);
+        var scroller = Scene.FindAll<Scroller>().Single(view => $"/{view.Owner}".EndsWith($"/{list}", StringComparison.Ordinal));
+
+        var ways = Array.ConvertAll([firstTurn, -firstTurn], turn =>
+        {
+            var before = scroller.Offset;
+            var wheel = new SDL_MouseWheelEvent { type = SDL_EventType.SDL_EVENT_MOUSE_WHEEL, y = turn };
+            game.Hover(list).Send(InputTranslator.Translate(new SDL_Event { wheel = wheel }, PixelArea.ScreenIn(750, 1334))!);
+            game.Wait(2);
+            return Math.Sign(scroller.Offset - before);
+        });
+
+        Assert.Equal([-Math.Sign(firstTurn), Math.Sign(firstTurn)], ways);
+    }
+
     private sealed class Witness : Component
     {
         public List<string> Told { get; } = [];

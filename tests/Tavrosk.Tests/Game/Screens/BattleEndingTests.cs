@@ -16,6 +16,28 @@ public sealed class BattleEndingTests
             (game.Save.Money, game.Save.completeLevel, game.Save.list_LevelStarCount[1], game.Battle.nowLevel));
     }
 
+    /// <summary>
+    /// An earlier level that is won again keeps the best of its stars, and takes back none of the levels completed since.
+    /// The HUD opens the screen only once the score is worth three stars, so here the screen is opened as the HUD opens
+    /// it, over a score that may be worth fewer.
+    /// </summary>
+    [Theory]
+    [InlineData(3, 2, 3)]
+    [InlineData(1, 5, 3)]
+    public void A_replayed_level_keeps_its_best_stars_and_the_progress_made_since(int before, int fifths, int after)
+    {
+        using var game = Playthrough.LaunchAt(level: 5);
+        game.Save.list_LevelStarCount[2] = before;
+        UIController.Instance.Stage.MoveToLevel("2");
+
+        game.Wait(2).Play().Battle.NowScore = game.Battle.LevelScore * fifths / 5;
+        game.Battle.gameState = GameState.Success;
+        UIManager.Instance.PushPanel(UIPanelType.SuccessPanel);
+        game.Wait(1).Click("btn_Get").Relaunch();
+
+        Assert.Equal((after, 4), (game.Save.list_LevelStarCount[2], game.Save.completeLevel));
+    }
+
     [Fact]
     public void The_five_fold_prize_needs_the_whole_advertisement()
     {

@@ -77,6 +77,22 @@ public sealed class RewardBoxTests : IDisposable
     }
 
     [Fact]
+    public void A_free_box_holds_any_number_of_cards_from_three_to_six()
+    {
+        var held = new HashSet<int>();
+        for (var box = 0; box < 40; box++)
+        {
+            UIManager.Instance.PushPanel(UIPanelType.FreeBoxPanel);
+            game.Click("btn_YES");
+            Assert.True(Box.isShowFreeBox);
+            held.Add(Box.RandomCardNuber);
+            UIManager.Instance.PopPanel("RewardBoxPanel(Clone)");
+        }
+
+        Assert.Equal([3, 4, 5, 6], held.Order());
+    }
+
+    [Fact]
     public void Only_the_screen_that_asked_takes_the_doubled_payout()
     {
         UIManager.Instance.GetPanel(UIPanelType.SuccessPanel)!.Transform.LocalScale = Vector3.Zero;

@@ -56,7 +56,9 @@ public sealed class TrophyRoomTests
     public void Only_a_watched_advertisement_recharges_them_all()
     {
         using var game = OpenRoom().WaitForAds();
-        (game.Save.List_TrophyTime[0], game.Save.List_TrophyTime[5]) = (300, 200);
+        var lacking = game.Save.List_TrophyTime;
+        for (var trophy = 0; trophy < lacking.Count; trophy++)
+            lacking[trophy] = 300 - trophy;
 
         game.Click("button_AddMoney").Click("btn_No").Click("button_AddMoney").Click("btn_AD").SkipAd();
         Assert.InRange(game.Save.List_TrophyTime[0], 280, 300);
