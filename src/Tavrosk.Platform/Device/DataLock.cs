@@ -46,14 +46,21 @@ public sealed class DataLock : IDisposable
         };
     }
 
+    /// <summary>How many times this copy has taken the directory: each time, one that it did not hold before.</summary>
+    public int TimesTaken { get; private set; }
+
     /// <summary>
     /// Makes sure, before something is written, that the directory is still this copy's. One that has been deleted, or put in
     /// the place of another, is taken anew. Throws an <see cref="IOException"/> when it cannot be, for nothing may be written.
     /// </summary>
-    public void Hold()
+    /// <returns>How many times this copy has taken the directory, now that it holds it.</returns>
+    public int Hold()
     {
         lock (turn)
+        {
             HoldInTurn();
+            return TimesTaken;
+        }
     }
 
     public void Dispose()
@@ -114,6 +121,7 @@ public sealed class DataLock : IDisposable
             return Outcome.HeldByAnother;
         held?.Dispose();
         held = taken;
+        TimesTaken++;
         return Outcome.Taken;
     }
 

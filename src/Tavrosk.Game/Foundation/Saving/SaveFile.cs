@@ -43,10 +43,16 @@ internal sealed class SaveFile
     /// <summary>While the file is one that could not be read: the name under which the next write leaves it.</summary>
     private string? asidePath;
 
-    /// <summary>Whether the next write is to put the draft, from which the record was read at launch, in the save's place.</summary>
+    /// <summary>Whether the next write is to put the draft that the record was read from at launch in the save's place.</summary>
     private bool isDraftTaken;
 
     private bool isFailing;
+
+    /// <summary>
+    /// Which of the directories that the lock has taken holds no save but this copy's: the one that the save was read from,
+    /// or a later one that was found without a save.
+    /// </summary>
+    private int ownTaking;
 
     /// <exception cref="FatalException">
     /// Whether there is a save cannot be told. A folder that is out of reach for the moment, or a link to a drive that is not
@@ -55,7 +61,9 @@ internal sealed class SaveFile
     public SaveFile()
     {
         writer = SaveJson.Writer(looked);
-        var isThere = IsThere(path);
+        ownTaking = dataLock?.TimesTaken ?? 0;
+        var isThere = IsThere(path, out var why) ?? throw new FatalException(
+            $"The save {path} cannot be reached, and the game will not begin a new one over it: {why}");
         var draft = Read(DraftPath) is { } drafted && IsPlainFile(DraftPath) ? drafted : null;
         if (isThere && Read(path) is { } stored)
         {
@@ -180,7 +188,7 @@ internal sealed class SaveFile
         isDraftTaken = false;
         try
         {
-            dataLock?.Hold();
+            KeepToOwnDirectory();
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             // Moved, never linked or copied, since a file that cannot be read may not be copied either.
             if (asidePath is not null && Path.Exists(path))
@@ -200,6 +208,19 @@ internal sealed class SaveFile
     }
 
     /// <summary>
+    /// A data directory that is taken anew, deleted and made again or put in the place of the one held, is written only where
+    /// it holds no save: one there, another copy's or one put back by the player, was never read by this copy.
+    /// </summary>
+    private void KeepToOwnDirectory()
+    {
+        if (dataLock?.Hold() is not { } taking || taking == ownTaking)
+            return;
+        if (IsThere(path, out _) is not false)
+            throw new IOException($"the data directory has been replaced, and the save {path} in it was not read by this game");
+        ownTaking = taking;
+    }
+
+    /// <summary>
     /// Nothing can be written where a directory stands, and one at the save's names may hold something, so it is kept as a
     /// damaged save is, whenever it was put there.
     /// </summary>
@@ -216,7 +237,7 @@ internal sealed class SaveFile
         }
     }
 
-    /// <summary>Once the record has been read from a draft, the draft itself goes into place, as its write would have put it.</summary>
+    /// <summary>Once the record has been read from a draft, the draft itself goes into place, as its write would have.</summary>
     private void TakeTheDraft()
     {
         isDraftTaken = true;
@@ -253,11 +274,13 @@ internal sealed class SaveFile
     }
 
     /// <summary>
-    /// True where the file is there, and false where it surely is not. A folder that cannot be looked into, or a link to one
-    /// that is missing, as a drive may be, tells neither.
+    /// True where the file is there, false where it surely is not, and null where that cannot be told: a folder that cannot
+    /// be looked into, or a link to one that is missing, as a drive may be, tells neither.
     /// </summary>
-    private static bool IsThere(string file)
+    /// <param name="why">Why it cannot be told, where it cannot.</param>
+    private static bool? IsThere(string file, out string why)
     {
+        why = "";
         try
         {
             _ = File.GetAttributes(file);
@@ -273,8 +296,8 @@ internal sealed class SaveFile
         }
         catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
         {
-            throw new FatalException(
-                $"The save {file} cannot be reached, and the game will not begin a new one over it: {failure.Message}");
+            why = failure.Message;
+            return null;
         }
     }
 

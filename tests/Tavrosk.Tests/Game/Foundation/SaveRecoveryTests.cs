@@ -214,7 +214,8 @@ public sealed class SaveRecoveryTests : SaveLaunches
     private Action Seal(string path, bool keepsItSealed = false)
     {
         // Whoever runs the tests, another user must be able to play here but for what is sealed.
-        foreach (var entry in Directory.GetFileSystemEntries(directory.Path, "*", SearchOption.AllDirectories).Append(directory.Path))
+        var entries = Directory.GetFileSystemEntries(directory.Path, "*", SearchOption.AllDirectories);
+        foreach (var entry in entries.Append(directory.Path))
             File.SetUnixFileMode(entry, File.GetUnixFileMode(entry) | (Directory.Exists(entry) ? AllMayEnter : AllMayWrite));
         var mode = File.GetUnixFileMode(path);
         File.SetUnixFileMode(path, UnixFileMode.None);

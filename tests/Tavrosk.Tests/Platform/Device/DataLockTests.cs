@@ -63,4 +63,27 @@ public sealed class DataLockTests
         game.Wait(1.5);
         Assert.True(File.Exists(data + "/Data/Save"));
     }
+
+    /// <summary>
+    /// A directory taken anew may hold a save that this copy never read: one that the player has put back, or one that
+    /// another copy wrote while it held the directory. Neither is written over.
+    /// </summary>
+    [Theory]
+    [InlineData("put back by the player")]
+    [InlineData("left by another copy")]
+    public void A_directory_taken_anew_is_not_written_where_it_holds_a_save_that_this_copy_has_not_read(string how)
+    {
+        using var game = Playthrough.Launch();
+        var data = game.Host.Run.Settings.DataDirectory;
+        Directory.Delete(data, recursive: true);
+        using (var another = how == "left by another copy" ? DataLock.Take(data) : null)
+        {
+            Directory.CreateDirectory(data + "/Data");
+            File.WriteAllText(data + "/Data/Save", """{"Money":7}""");
+        }
+
+        game.Click("btn_Shop").Click("btn_Free").Wait(3);
+
+        Assert.Equal("""{"Money":7}""", File.ReadAllText(data + "/Data/Save"));
+    }
 }
