@@ -28,7 +28,7 @@ public static class SettingsReader
 
     public static Settings Read(IConfiguration source)
     {
-        var directory = Optional("DataDirectory", "a directory", text => !File.Exists(text) && !text.Contains('\0'));
+        var directory = Optional("DataDirectory", "a directory", text => !IsFile(text) && !text.Contains('\0'));
         var debug = Optional("Debug", "true or false", text => bool.TryParse(text, out _));
         return new Settings
         {
@@ -57,6 +57,19 @@ public static class SettingsReader
     private static string DefaultDataDirectory() => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Tavrosk");
+
+    /// <summary>A link that leads nowhere is no file: it may lead to a data directory on a drive that is not there yet.</summary>
+    private static bool IsFile(string path)
+    {
+        try
+        {
+            return File.Exists(path) && new FileInfo(path).ResolveLinkTarget(returnFinalTarget: true) is null or { Exists: true };
+        }
+        catch (IOException)
+        {
+            return true;
+        }
+    }
 
     private static Uri? WebAddress(string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;

@@ -114,7 +114,7 @@ public sealed class DataLock : IDisposable
         }
         catch (Exception failure) when (SafeFile.IsDiskFailure(failure) && !Directory.Exists(directory))
         {
-            why = failure.Message;
+            why = new FileInfo(directory).LinkTarget is { } target ? $"it leads to {target}, which is not there." : failure.Message;
             return Outcome.NotPossibleYet;
         }
         if ((OperatingSystem.IsWindows() ? TakeFile() : TakeDirectory()) is not { } taken)

@@ -48,6 +48,18 @@ public sealed class SettingsReaderTests
         Assert.Equal(ShippedWith().DataDirectory, ShippedWith(("DataDirectory", blank)).DataDirectory);
 
     [Fact]
+    public void A_file_is_no_data_directory_but_a_link_to_a_drive_that_is_not_there_may_be()
+    {
+        using var directory = new ScratchDirectory();
+        var (file, link) = (directory.Path + "/file", directory.Path + "/drive");
+        File.WriteAllText(file, "");
+        File.CreateSymbolicLink(link, directory.Path + "/not mounted");
+
+        Assert.Throws<FatalException>(() => ShippedWith(("DataDirectory", file)));
+        Assert.Equal(link, ShippedWith(("DataDirectory", link)).DataDirectory);
+    }
+
+    [Fact]
     public void A_damaged_file_is_named()
     {
         using var directory = new ScratchDirectory();

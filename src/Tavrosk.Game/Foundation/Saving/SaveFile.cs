@@ -281,6 +281,7 @@ internal sealed class SaveFile
     private static bool? IsThere(string file, out string why)
     {
         why = "";
+        var folder = Path.GetDirectoryName(file)!;
         try
         {
             _ = File.GetAttributes(file);
@@ -290,13 +291,15 @@ internal sealed class SaveFile
         {
             return false;
         }
-        catch (DirectoryNotFoundException) when (new FileInfo(Path.GetDirectoryName(file)!).LinkTarget is null)
+        catch (DirectoryNotFoundException) when (new FileInfo(folder).LinkTarget is null)
         {
             return false;
         }
         catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
         {
-            why = failure.Message;
+            why = failure is DirectoryNotFoundException && new FileInfo(folder).LinkTarget is { } target
+                ? $"{folder} leads to {target}, which is not there."
+                : failure.Message;
             return null;
         }
     }
