@@ -80,6 +80,7 @@ internal sealed class SaveFile
                 Record = draft;
                 Log.Report("The save's last draft had not taken its place yet; the game goes on from it.");
                 TakeTheDraft();
+                Hear();
             }
             return;
         }
