@@ -9,6 +9,7 @@ internal static class Posix
     public const int ExclusiveLockAtOnce = Exclusive | AtOnce;
 
     public const int NoSuchFile = 2;
+    public const int PermissionDenied = 13;
     public const int InvalidArgument = 22;
 
     private const int ReadOnly = 0;

@@ -72,7 +72,12 @@ public static class SafeFile
         if (descriptor < 0)
         {
             var (code, words) = Posix.LastError();
-            throw code == Posix.NoSuchFile ? new FileNotFoundException(words, path) : new IOException($"{path}: {words}.");
+            throw code switch
+            {
+                Posix.NoSuchFile => new FileNotFoundException(words, path),
+                Posix.PermissionDenied => new UnauthorizedAccessException($"{path}: {words}."),
+                _ => new IOException($"{path}: {words}."),
+            };
         }
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
         if (Posix.StatusOf(descriptor) is { IsRegular: false })

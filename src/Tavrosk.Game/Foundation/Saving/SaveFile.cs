@@ -43,6 +43,12 @@ internal sealed class SaveFile
     /// <summary>While the file is one that could not be read: the name under which the next write leaves it.</summary>
     private string? asidePath;
 
+    /// <summary>
+    /// The files that this launch was not let read, and why. What they hold is not known to be damage: another account may
+    /// have left them so.
+    /// </summary>
+    private readonly Dictionary<string, string> unreadable = [];
+
     /// <summary>Whether the next write is to put the draft that the record was read from at launch in the save's place.</summary>
     private bool isDraftTaken;
 
@@ -88,11 +94,20 @@ internal sealed class SaveFile
             asidePath = FreeAsidePath(taken: null);
         var damagedSave = asidePath;
         var backup = Read(BackupPath);
+        // A draft that is left whole was written after all that stands beside it: only its move into place was cut short.
+        var isDrafted = draft is not null && (backup is null || IsNewer(DraftPath, than: BackupPath));
+        // A save or backup that may not be read is out of reach as much as a folder that may not be looked into.
+        foreach (var file in (ReadOnlySpan<string>)[path, BackupPath])
+        {
+            if (backup is null && !isDrafted && unreadable.TryGetValue(file, out var reason))
+            {
+                throw new FatalException(
+                    $"The save {file} cannot be read, and the game will not begin a new one over it: {reason}");
+            }
+        }
         var hasDamagedBackup = backup is null && Path.Exists(BackupPath);
         // The backup is set aside before a write can put the first save of the new game in its place.
         var backupAside = hasDamagedBackup ? SetAside(BackupPath, FreeAsidePath(taken: damagedSave)) : null;
-        // A draft that is left whole was written after all that stands beside it: only its move into place was cut short.
-        var isDrafted = draft is not null && (backup is null || IsNewer(DraftPath, than: BackupPath));
         Record = isDrafted ? draft! : backup ?? SaveData.GetDefaultSaveData();
         // The first record of a launch is written at once, so that what became of a damaged save can be told truly.
         if (isDrafted)
@@ -262,11 +277,16 @@ internal sealed class SaveFile
         }
     }
 
-    private static SaveData? Read(string file)
+    private SaveData? Read(string file)
     {
         try
         {
             return Path.Exists(file) ? IOHelper.GetData(file, typeof(SaveData)) as SaveData : null;
+        }
+        catch (UnauthorizedAccessException failure)
+        {
+            unreadable.TryAdd(file, failure.Message);
+            return null;
         }
         catch (Exception failure) when (IOHelper.IsDamage(failure) || SafeFile.IsDiskFailure(failure))
         {

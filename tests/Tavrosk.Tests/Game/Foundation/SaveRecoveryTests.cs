@@ -182,6 +182,7 @@ public sealed class SaveRecoveryTests : SaveLaunches
     [InlineData("Data is a link to a drive that is not there", true)]
     [InlineData("the data directory is a link to a drive that is not there", true)]
     [InlineData("the save is another user's, and cannot be read", false)]
+    [InlineData("the save and its backup are another user's, and cannot be read", true)]
     [UnsupportedOSPlatform("windows")]
     public void A_save_out_of_reach_is_never_written_over(string how, bool isRefused)
     {
@@ -195,7 +196,9 @@ public sealed class SaveRecoveryTests : SaveLaunches
             "the folder of the data directory cannot be looked into" => Seal(home),
             "Data is a link to a drive that is not there" => Unmount(data + "/Data"),
             "the data directory is a link to a drive that is not there" => Unmount(data),
-            _ => Seal(data + "/Data/Save", keepsItSealed: true),
+            "the save and its backup are another user's, and cannot be read" =>
+                Seal(data + "/Data/Save", data + "/Data/Save.bak"),
+            _ => SealForGood(data + "/Data/Save"),
         };
 
         // Another's save is set aside on the first write. What is earned after it is on the disk.
@@ -209,21 +212,29 @@ public sealed class SaveRecoveryTests : SaveLaunches
         Assert.Equal(isRefused ? 42 : 43, Launch().Money);
     }
 
-    /// <returns>What makes it reachable again.</returns>
+    /// <returns>What makes them reachable again.</returns>
     [UnsupportedOSPlatform("windows")]
-    private Action Seal(string path, bool keepsItSealed = false)
+    private Action Seal(params string[] paths)
     {
         // Whoever runs the tests, another user must be able to play here but for what is sealed.
         var entries = Directory.GetFileSystemEntries(directory.Path, "*", SearchOption.AllDirectories);
         foreach (var entry in entries.Append(directory.Path))
             File.SetUnixFileMode(entry, File.GetUnixFileMode(entry) | (Directory.Exists(entry) ? AllMayEnter : AllMayWrite));
-        var mode = File.GetUnixFileMode(path);
-        File.SetUnixFileMode(path, UnixFileMode.None);
+        var modes = paths.Select(File.GetUnixFileMode).ToArray();
+        foreach (var path in paths)
+            File.SetUnixFileMode(path, UnixFileMode.None);
         return () =>
         {
-            if (!keepsItSealed)
+            foreach (var (path, mode) in paths.Zip(modes))
                 File.SetUnixFileMode(path, mode);
         };
+    }
+
+    [UnsupportedOSPlatform("windows")]
+    private Action SealForGood(string path)
+    {
+        Seal(path);
+        return () => { };
     }
 
     private static Action Unmount(string path)
