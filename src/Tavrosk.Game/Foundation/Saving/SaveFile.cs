@@ -97,13 +97,11 @@ internal sealed class SaveFile
         // A draft that is left whole was written after all that stands beside it: only its move into place was cut short.
         var isDrafted = draft is not null && (backup is null || IsNewer(DraftPath, than: BackupPath));
         // A save or backup that may not be read is out of reach as much as a folder that may not be looked into.
-        foreach (var file in (ReadOnlySpan<string>)[path, BackupPath])
+        var denied = unreadable.FirstOrDefault(entry => entry.Key != DraftPath);
+        if (backup is null && !isDrafted && denied.Key is { } file)
         {
-            if (backup is null && !isDrafted && unreadable.TryGetValue(file, out var reason))
-            {
-                throw new FatalException(
-                    $"The save {file} cannot be read, and the game will not begin a new one over it: {reason}");
-            }
+            throw new FatalException(
+                $"The save {file} cannot be read, and the game will not begin a new one over it: {denied.Value}");
         }
         var hasDamagedBackup = backup is null && Path.Exists(BackupPath);
         // The backup is set aside before a write can put the first save of the new game in its place.
